@@ -1,0 +1,23 @@
+using Varnok.Benchmarks;
+
+var all = typeof(Benchmark).Assembly.GetTypes()
+    .Where(type => type.IsSubclassOf(typeof(Benchmark)) && !type.IsAbstract)
+    .Select(type => (Benchmark)Activator.CreateInstance(type)!)
+    .OrderBy(benchmark => benchmark.Name, StringComparer.Ordinal)
+    .ToList();
+
+if (args.Except(all.Select(benchmark => benchmark.Name)).Any())
+{
+    Console.Error.WriteLine("usage: bench [name ...]");
+    all.ForEach(benchmark => Console.Error.WriteLine($"  {benchmark.Name,-16}{benchmark.Summary}"));
+    return 2;
+}
+
+var report = new Report();
+foreach (var benchmark in all.Where(benchmark => args.Length == 0 || args.Contains(benchmark.Name)))
+{
+    Console.WriteLine($"{benchmark.Name}: {benchmark.Summary}");
+    benchmark.Run(report);
+}
+
+return report.AnyMissed ? 1 : 0;

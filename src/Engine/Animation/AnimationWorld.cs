@@ -1,0 +1,8 @@
+namespace Varnok.Engine;
+
+internal sealed class AnimationWorld
+{
+    internal void Step(float deltaTime)
+    {
+    }
+}

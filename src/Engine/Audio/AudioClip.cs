@@ -1,0 +1,15 @@
+namespace Varnok.Engine;
+
+/// <summary>A mono sound. Its samples are made when first asked for, so a world without a speaker never pays for them.</summary>
+public sealed class AudioClip(float length, Func<float[]> synthesize) : Asset
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lazy<float[]> _samples = new(synthesize);
+
+    /// <summary>In seconds.</summary>
+    public float Length { get; } = length;
+
+    /// <summary>From -1 to 1. Safe to read from any thread.</summary>
+    public float[] Samples => _samples.Value;
+}

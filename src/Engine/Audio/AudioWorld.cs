@@ -1,0 +1,8 @@
+namespace Varnok.Engine;
+
+public sealed class AudioWorld
+{
+    internal void Step(float deltaTime)
+    {
+    }
+}

@@ -1,0 +1,16 @@
+namespace Varnok.Engine;
+
+/// <summary>What a host supplies to a <see cref="World"/>.</summary>
+public sealed record WorldOptions
+{
+    public ILogSink Log { get; init; } = ConsoleLog.Instance;
+
+    public TimeProvider WallClock { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; } = Random.Shared.Next();
+
+    public Display Display { get; init; } = new();
+
+    /// <summary>The application's version text, as major.minor.patch.</summary>
+    public string Version { get; init; } = typeof(World).Assembly.GetName().Version!.ToString(3);
+}

@@ -1,0 +1,8 @@
+namespace Varnok.Engine;
+
+internal sealed class NavigationWorld
+{
+    internal void Step(float deltaTime)
+    {
+    }
+}

@@ -1,0 +1,8 @@
+namespace Varnok.Engine;
+
+public sealed class ParticleWorld
+{
+    internal void Step(float deltaTime)
+    {
+    }
+}

@@ -1,0 +1,5 @@
+namespace Varnok.Engine;
+
+public abstract class Collider : Component
+{
+}

@@ -1,0 +1,47 @@
+namespace Varnok.Engine;
+
+/// <summary>Starts and combines tasks without leaving the frame loop's thread.</summary>
+public static class Tasks
+{
+    /// <summary>Lets the task run unobserved: a failure is logged, a cancellation is not.</summary>
+    public static async void Forget(this Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (Exception failure)
+        {
+            Report(failure);
+        }
+    }
+
+    /// <summary>
+    /// The index of the first task to end, or that task's failure or cancellation. Of tasks that have ended already the lowest
+    /// index wins. The others run on and their outcome is ignored. The span is not kept.
+    /// </summary>
+    public static Task<int> WhenAny(params ReadOnlySpan<Task> tasks) => tasks.IsEmpty
+        ? Task.FromException<int>(new ArgumentException("There is no task to wait for.", nameof(tasks)))
+        : IndexOfFirst(tasks.ToArray());
+
+    /// <summary>Completes when every task has, but fails as soon as one fails or is cancelled.</summary>
+    public static async Task WhenAll(params IEnumerable<Task> tasks)
+    {
+        var running = tasks.ToList();
+        while (running.Count > 0)
+            running.RemoveAt(await WhenAny([.. running]));
+    }
+
+    internal static void Report(Exception failure)
+    {
+        if (failure is not OperationCanceledException)
+            Log.Exception(failure);
+    }
+
+    private static async Task<int> IndexOfFirst(Task[] tasks)
+    {
+        var first = await Task.WhenAny(tasks);
+        await first;
+        return Array.IndexOf(tasks, first);
+    }
+}
