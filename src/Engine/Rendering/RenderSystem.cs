@@ -9,7 +9,21 @@ public sealed class RenderSystem
 
     public ActiveList<Renderer> Renderers { get; } = new();
 
+    internal ActiveList<VirtualCamera> VirtualCameras { get; } = new();
+
+    internal ActiveList<CameraDirector> Directors { get; } = new();
+
     internal void StepCameras(float deltaTime)
     {
+        VirtualCamera? leader = null;
+        foreach (var camera in VirtualCameras)
+        {
+            camera.Track(deltaTime);
+            if (leader is null || camera.Priority >= leader.Priority)
+                leader = camera;
+        }
+
+        foreach (var director in Directors)
+            director.Show(leader, deltaTime);
     }
 }
