@@ -72,6 +72,28 @@ public class TestHost : IDisposable
         Release(point);
     }
 
+    /// <summary>Clicks the screen at the middle of an interface element, whatever lies on top there.</summary>
+    public void Click(Component element) => Click(CenterOf(element));
+
+    /// <summary>The screen point at the middle of an interface element.</summary>
+    public Vector2 CenterOf(Component element)
+    {
+        World.UI.Layout();
+        return ((RectTransform)element.Transform).WorldRect.Center;
+    }
+
+    /// <summary>Whether a press at the middle of an interface element would land on it or on something inside it.</summary>
+    public bool CanReach(Component element) => World.UI.TopmostAt(CenterOf(element))?.Transform.IsChildOf(element.Transform) == true;
+
+    /// <summary>Presses, moves in even steps of one frame each, and releases.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        Press(from);
+        for (var frame = 1; frame <= frames; frame++)
+            MoveTo(Vector2.Lerp(from, to, (float)frame / frames));
+        Release(to);
+    }
+
     /// <summary>Ends the world, and fails on any logged error that the test did not take from <see cref="Log"/>.</summary>
     public void Dispose()
     {

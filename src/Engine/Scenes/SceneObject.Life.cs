@@ -25,6 +25,7 @@ public sealed partial class SceneObject
         if (ActiveSelf == active)
             return;
         ActiveSelf = active;
+        Transform.OnArrangementChanged();
         RefreshActivation();
     }
 

@@ -107,6 +107,7 @@ public class Transform : Entity
                 return;
             Parent._children.Remove(this);
             Parent._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
+            OnArrangementChanged();
         }
     }
 
@@ -181,6 +182,11 @@ public class Transform : Entity
         Parent = parent;
         parent?._children.Add(this);
         Invalidate();
+    }
+
+    /// <summary>It moved among its siblings, or its object's own active flag changed.</summary>
+    internal virtual void OnArrangementChanged()
+    {
     }
 
     private protected void Invalidate()
