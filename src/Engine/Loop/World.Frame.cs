@@ -56,5 +56,6 @@ public sealed partial class World
         Routines.StepEndOfFrame();
         Scene.DestroyDue(Clock);
         Tasks.Resume(FramePhase.LastPostLateUpdate);
+        Preferences.Commit();
     }
 }

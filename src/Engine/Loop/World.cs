@@ -21,6 +21,7 @@ public sealed partial class World : IDisposable
         WallClock = options.WallClock;
         Display = options.Display;
         Version = options.Version;
+        Preferences = options.Preferences;
         Seed = options.Seed;
         Random = new Random(options.Seed);
         Tasks = new FrameScheduler(Clock);
@@ -40,6 +41,8 @@ public sealed partial class World : IDisposable
     public Display Display { get; }
 
     public string Version { get; }
+
+    public PreferenceStore Preferences { get; }
 
     public InputState Input { get; } = new();
 
@@ -82,7 +85,7 @@ public sealed partial class World : IDisposable
     /// <summary>Tells every active component that the window gained or lost the focus.</summary>
     public void SetFocus(bool hasFocus) => Scene.BroadcastFocus(hasFocus);
 
-    /// <summary>Tears the scene down. Tasks that still wait for a frame are never resumed.</summary>
+    /// <summary>Tears the scene down and saves. Tasks that still wait for a frame are never resumed.</summary>
     public void Dispose()
     {
         if (_current != this)
@@ -90,6 +93,7 @@ public sealed partial class World : IDisposable
 
         Scene.DestroyAll();
         Tasks.RunPosted();
+        Preferences.Flush();
         _current = null;
         SynchronizationContext.SetSynchronizationContext(_hostContext);
     }

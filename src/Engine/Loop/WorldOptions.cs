@@ -11,6 +11,9 @@ public sealed record WorldOptions
 
     public Display Display { get; init; } = new();
 
+    /// <summary>In memory unless a <see cref="FilePreferenceStore"/> is given, which stays the host's to dispose.</summary>
+    public PreferenceStore Preferences { get; init; } = new();
+
     /// <summary>The application's version text, as major.minor.patch.</summary>
     public string Version { get; init; } = typeof(World).Assembly.GetName().Version!.ToString(3);
 }

@@ -1,0 +1,65 @@
+using System.Globalization;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Varnok.Engine;
+
+/// <summary>The save file's format: one object, each value tagged with its kind, as in <c>{ "level": { "int": 2 } }</c>.</summary>
+internal static class PreferenceJson
+{
+    private const string IntTag = "int";
+    private const string FloatTag = "float";
+    private const string StringTag = "string";
+
+    // Relaxed escaping keeps the plus signs of Base64 text readable; the file is never put into a web page.
+    private static readonly JsonWriterOptions Layout = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    public static void Write(Stream stream, PreferenceSnapshot snapshot)
+    {
+        using var json = new Utf8JsonWriter(stream, Layout);
+        json.WriteStartObject();
+        foreach (var (key, value) in snapshot.Values)
+        {
+            json.WriteStartObject(key);
+            switch (value)
+            {
+                case int number: json.WriteNumber(IntTag, number); break;
+                case float number when float.IsFinite(number): json.WriteNumber(FloatTag, number); break;
+                // JSON has no numbers for NaN and the infinities.
+                case float number: json.WriteString(FloatTag, number.ToString(CultureInfo.InvariantCulture)); break;
+                default: json.WriteString(StringTag, (string)value); break;
+            }
+
+            json.WriteEndObject();
+        }
+
+        json.WriteEndObject();
+    }
+
+    /// <summary>Null when any part of the stream is not in this format.</summary>
+    public static PreferenceSnapshot? Read(Stream stream)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(stream);
+            var values = PreferenceSnapshot.Empty.Values.ToBuilder();
+            foreach (var entry in document.RootElement.EnumerateObject())
+                values[entry.Name] = ReadValue(entry.Value.EnumerateObject().Single());
+            return new PreferenceSnapshot(values.ToImmutable());
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
+        {
+            return null;
+        }
+    }
+
+    private static object ReadValue(JsonProperty tagged) => (tagged.Name, tagged.Value.ValueKind) switch
+    {
+        (IntTag, JsonValueKind.Number) => (object)tagged.Value.GetInt32(),
+        (FloatTag, JsonValueKind.Number) => tagged.Value.GetSingle(),
+        (FloatTag, JsonValueKind.String) when tagged.Value.GetString() is ("NaN" or "Infinity" or "-Infinity") and var text =>
+            float.Parse(text, CultureInfo.InvariantCulture),
+        (StringTag, JsonValueKind.String) => tagged.Value.GetString()!,
+        _ => throw new FormatException(),
+    };
+}
