@@ -16,8 +16,8 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
     private readonly Lock _disk = new();
     private readonly ManualResetEventSlim _closing = new();
 
-    // The log belongs to the frame loop's thread, so warnings wait here for it.
-    private readonly ConcurrentQueue<string> _warnings = [];
+    // The log belongs to the frame loop's thread, so what is to be logged waits here for it.
+    private readonly ConcurrentQueue<(Action<string> Write, string Text)> _reports = [];
     private PreferenceSnapshot? _unwritten;
     private bool _failing;
 
@@ -32,7 +32,7 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Ironvale");
 
-    /// <summary>Loads the folder's save. Damage and an unwritable folder do not fail: the first frame logs a warning.</summary>
+    /// <summary>Loads the folder's save. Damage and an unwritable folder do not fail: the first frame logs them.</summary>
     /// <exception cref="AlreadyRunningException">Another store has the folder open.</exception>
     public static FilePreferenceStore Open(string folder)
     {
@@ -54,7 +54,7 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
         if (warning is not null)
         {
             // Putting a good file back at once keeps the next start from warning again.
-            store._warnings.Enqueue(warning);
+            store._reports.Enqueue((Log.Warning, warning));
             store.Save(stored);
             store.WriteNewest();
         }
@@ -67,7 +67,7 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
     {
         base.Flush();
         WriteNewest();
-        LogWarnings();
+        LogReports();
     }
 
     /// <summary>Writes what is left and lets go of the folder.</summary>
@@ -85,7 +85,7 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
     internal override void Commit()
     {
         base.Commit();
-        LogWarnings();
+        LogReports();
     }
 
     private protected override void Save(PreferenceSnapshot snapshot) => Volatile.Write(ref _unwritten, snapshot);
@@ -120,13 +120,13 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
     private void ReportFailure(Exception failure)
     {
         if (!_failing)
-            _warnings.Enqueue($"Progress cannot be saved to {_folder.SavePath}; the game will keep trying. {failure.Message}");
+            _reports.Enqueue((Log.Error, $"Cannot save to {_folder.SavePath}; the game will keep trying. {failure.Message}"));
         _failing = true;
     }
 
-    private void LogWarnings()
+    private void LogReports()
     {
-        while (_warnings.TryDequeue(out var warning))
-            Log.Warning(warning);
+        while (_reports.TryDequeue(out var report))
+            report.Write(report.Text);
     }
 }

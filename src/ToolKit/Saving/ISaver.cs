@@ -1,0 +1,19 @@
+namespace Varnok.ToolKit;
+
+/// <summary>A store of values by type and key.</summary>
+public interface ISaver
+{
+    void Serialize<TData>(TData data, string key = "");
+
+    /// <summary>The stored value, or <paramref name="defaultValue"/> when there is none.</summary>
+    TData Deserialize<TData>(string key = "", TData defaultValue = default!);
+
+    bool Has<TData>(string key = "");
+
+    void Clear<TData>(string key = "");
+
+    void ClearAll();
+
+    /// <summary>Flushes the store to the device.</summary>
+    void Save();
+}

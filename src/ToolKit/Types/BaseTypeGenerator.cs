@@ -1,0 +1,44 @@
+using System.Collections.Concurrent;
+
+namespace Varnok.ToolKit;
+
+/// <summary>Makes objects of a base type.</summary>
+public interface IBaseTypeGenerator<out TBase>
+{
+    TBase? Generate();
+}
+
+/// <summary>Makes an object from an authored class name and hands it an authored preset.</summary>
+public class BaseTypeGenerator<TBase, TPresetBase> : IBaseTypeGenerator<TBase>
+    where TBase : class, IBaseTypeGeneratedObject<TPresetBase>
+    where TPresetBase : class
+{
+    private static readonly ConcurrentDictionary<string, Type?> _types = [];
+
+    [Authored] protected internal string typeName = "";
+
+    /// <summary>Shared by every object made from this generator.</summary>
+    [Authored] protected internal TPresetBase? preset;
+
+    /// <summary>A new object that has been set up, or <see cref="GetNone"/> when the name is not that of a suitable class.</summary>
+    public TBase? Generate()
+    {
+        if (_types.GetOrAdd(typeName, Resolve) is not { } type)
+            return GetNone();
+
+        var made = (TBase)Activator.CreateInstance(type)!;
+        made.Setup(preset);
+        return made;
+    }
+
+    protected virtual TBase? GetNone() => null;
+
+    private static Type GetBaseType() => typeof(TBase);
+
+    // The name comes from data, so the class is vetted before any constructor of it runs.
+    private static Type? Resolve(string name) =>
+        TypeHelper.FindType(name) is { IsAbstract: false, ContainsGenericParameters: false } type
+        && type.IsAssignableTo(GetBaseType()) && type.GetConstructor(Type.EmptyTypes) is not null
+            ? type
+            : null;
+}
