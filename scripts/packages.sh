@@ -1,4 +1,7 @@
-# Sourced by ./play, ./test and ./bench.
+# Sourced by ./play, ./test, ./bench and tools/gallery.
+
+# What the window and its sound load at run time.
+WINDOW_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libpulse0)
 
 need_dotnet() {
   command -v dotnet >/dev/null && return

@@ -23,6 +23,9 @@ public sealed class RenderSettings
     /// <summary>The light on faces that look down.</summary>
     public Color GroundFill { get; set; } = new(0.46f, 0.43f, 0.44f);
 
+    /// <summary>How far past the nearest ground in sight shadows reach. The shorter, the finer they are.</summary>
+    public float ShadowDistance { get; set; } = 55;
+
     public Color SkyZenith { get; set; } = Color.Hex(0x5FB2F5);
 
     public Color SkyHorizon { get; set; } = Color.Hex(0xCFEBFA);

@@ -1,0 +1,37 @@
+using System.Text.Json;
+
+namespace Varnok.Gallery;
+
+/// <summary>Something to take a picture of. Every concrete subclass is found and offered on the command line.</summary>
+internal abstract class Exhibit
+{
+    /// <summary><c>FlintValleyExhibit</c> is called <c>flint-valley</c>.</summary>
+    public virtual string Name => JsonNamingPolicy.KebabCaseLower.ConvertName(GetType().Name.Replace(nameof(Exhibit), ""));
+
+    /// <summary>The game time that passes before the picture is taken, unless the command line says otherwise.</summary>
+    public virtual double Seconds => 0.5;
+
+    public virtual (int Width, int Height) Size => (540, 960);
+
+    /// <summary>What follows a colon after the name on the command line: <c>2</c> in <c>landscape:2</c>.</summary>
+    public string Variant { get; set; } = "";
+
+    /// <summary>Fills the running world's empty scene. It may start tasks that go on to act while the seconds pass.</summary>
+    public abstract void Build();
+
+    protected static Camera AddCamera(Vector3 eye, Vector3 target, float fieldOfView = 35)
+    {
+        var camera = Scenes.Create("Camera").Add(new Camera { FieldOfView = fieldOfView });
+        camera.Transform.Position = eye;
+        camera.Transform.LookAt(target);
+        return camera;
+    }
+
+    /// <summary>Clicks in the next frame, at fractions of the play area from its top left.</summary>
+    protected static void Click(float x, float y)
+    {
+        var point = new Vector2(x, 1 - y) * Screen.Size;
+        World.Current.Input.Report(PointerAction.Press, point);
+        World.Current.Input.Report(PointerAction.Release, point);
+    }
+}
