@@ -24,6 +24,7 @@ public sealed partial class World
 
         while (Clock.TryBeginFixedStep())
         {
+            Physics.BeginStep();
             Tasks.Resume(FramePhase.FixedUpdate);
             Scene.Run(Callback.FixedStep);
             Physics.Step(Time.FixedDelta);

@@ -33,4 +33,11 @@ public static class Vectors
     /// <summary>Unit length, or zero for a vector too short to have a direction.</summary>
     public static Vector2 Normalized(this Vector2 vector) =>
         vector.Length() is > ShortestDirection and var length ? vector / length : Vector2.Zero;
+
+    /// <summary>Turned by a quarter turn, from x towards y.</summary>
+    public static Vector2 Leftward(this Vector2 vector) => new(-vector.Y, vector.X);
+
+    /// <summary>Shortened to <paramref name="maxLength"/> when it is longer.</summary>
+    public static Vector2 Limited(this Vector2 vector, float maxLength) =>
+        vector.LengthSquared() > maxLength * maxLength ? vector * (maxLength / vector.Length()) : vector;
 }

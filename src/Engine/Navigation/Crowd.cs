@@ -1,0 +1,83 @@
+namespace Varnok.Engine;
+
+/// <summary>The walkers of one frame, sorted into a grid so that each finds its neighbours quickly.</summary>
+internal sealed class Crowd
+{
+    private const float CellSize = 1.5f;
+
+    /// <summary>The grid wraps round after this many cells each way, so it fits ground of any size.</summary>
+    private const int Span = 64;
+
+    private readonly List<Walker> _walkers = [];
+
+    // Chains of indices through the cells, counted from 1 so that a cleared cell is empty.
+    private readonly int[] _firstInCell = new int[Span * Span];
+    private int[] _nextInCell = [];
+    private Walker[] _found = [];
+    private float _largestRadius;
+
+    /// <summary>Room for one walker at a time to list what stands in its way.</summary>
+    public List<Blocker> Blockers { get; } = new(256);
+
+    public void Add(Walker walker)
+    {
+        _walkers.Add(walker);
+        _largestRadius = MathF.Max(_largestRadius, walker.Radius);
+    }
+
+    public void Clear()
+    {
+        _walkers.Clear();
+        _largestRadius = 0;
+    }
+
+    public void Step(float deltaTime)
+    {
+        if (_walkers.Count == 0)
+            return;
+        if (_nextInCell.Length < _walkers.Count)
+            (_nextInCell, _found) = (new int[_walkers.Capacity], new Walker[_walkers.Capacity]);
+
+        Array.Clear(_firstInCell);
+        for (var i = 0; i < _walkers.Count; i++)
+        {
+            var position = _walkers[i].Position;
+            ref var first = ref Cell(Line(position.X), Line(position.Y));
+            (_nextInCell[i], first) = (first, i + 1);
+        }
+
+        foreach (var walker in _walkers)
+            walker.Step(this, deltaTime);
+    }
+
+    /// <summary>The others whose bodies are within <paramref name="gap"/> of this one's. Good until the next call.</summary>
+    public ReadOnlySpan<Walker> Around(Walker walker, float gap)
+    {
+        var position = walker.Position;
+
+        // Those that have stepped already may have left the cell they are listed in, by up to a stride.
+        var reach = MathF.Min(walker.Radius + gap + _largestRadius * 1.6f, CellSize * (Span / 2 - 1));
+        var (left, right, top) = (Line(position.X - reach), Line(position.X + reach), Line(position.Y + reach));
+        var count = 0;
+        for (var row = Line(position.Y - reach); row <= top; row++)
+        {
+            for (var column = left; column <= right; column++)
+            {
+                for (var link = Cell(column, row); link != 0; link = _nextInCell[link - 1])
+                {
+                    var other = _walkers[link - 1];
+                    var range = walker.Radius + other.Radius + gap;
+                    if (Vector2.DistanceSquared(position, other.Position) < range * range
+                        && other != walker && other.Area == walker.Area)
+                        _found[count++] = other;
+                }
+            }
+        }
+
+        return _found.AsSpan(0, count);
+    }
+
+    private static int Line(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
+
+    private ref int Cell(int column, int row) => ref _firstInCell[(row & Span - 1) * Span + (column & Span - 1)];
+}

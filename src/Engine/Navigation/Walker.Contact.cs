@@ -1,0 +1,124 @@
+namespace Varnok.Engine;
+
+// Moving among neighbours. A walker shortens its own step and never presses on another, so no pressure builds up in a crowd.
+internal sealed partial class Walker
+{
+    private const float Slack = 0.005f;
+
+    /// <summary>The share of their proper distance below which two walkers were put into each other, and did not walk there.</summary>
+    private const float TangledShare = 0.9f;
+
+    /// <summary>The share of an overlap undone each second, up to the speed below.</summary>
+    private const float PartingRate = 12;
+
+    private const float FastestParting = 3;
+    private const float GoldenAngle = 2.3999632f;
+    private const float PauseAfterGivingWay = 2;
+    private const int SlidingPasses = 4;
+
+    /// <summary>It may overlap another or an obstacle, and has to look even while it stands.</summary>
+    private bool _isSqueezed;
+
+    private void Move(Crowd crowd, float deltaTime)
+    {
+        var stride = Momentum * deltaTime;
+        var neighbours = crowd.Around(this, stride.Length() + Slack);
+        var start = Position;
+
+        var freed = Area!.Confine(start, Radius) - start;
+        if (freed.LengthSquared() > Slack * Slack * 4)
+        {
+            Position += freed.Limited(MathF.Max(_speed, FastestParting) * deltaTime);
+            _isSqueezed = true;
+            return;
+        }
+
+        var parting = PartingVelocity(neighbours);
+        if (stride != Vector2.Zero)
+        {
+            if (!GivesWay && !_isStopped)
+                AskForWay(neighbours, stride);
+            Position = Slide(neighbours, stride);
+            Momentum = ((Position - start) / deltaTime).Limited(Momentum.Length());
+        }
+
+        if (parting != Vector2.Zero)
+            Position = Area.Confine(Position + parting * MathF.Min(deltaTime, 0.5f / PartingRate), Radius);
+    }
+
+    private Vector2 PartingVelocity(ReadOnlySpan<Walker> neighbours)
+    {
+        var velocity = Vector2.Zero;
+        _isSqueezed = false;
+        foreach (var other in neighbours)
+        {
+            var offset = Position - other.Position;
+            var overlap = Radius + other.Radius - offset.Length();
+            if (overlap <= Slack * 3)
+                continue;
+
+            _isSqueezed = other._isSqueezed = true;
+            if (_isStopped && !other._isStopped)
+                continue;
+
+            // Those on the very same spot each leave it in a direction of their own.
+            var away = offset.Normalized();
+            if (away == Vector2.Zero)
+                (away.Y, away.X) = MathF.SinCos(Number % 1024 * GoldenAngle);
+            velocity += away * overlap * PartingRate;
+        }
+
+        return velocity.Limited(FastestParting);
+    }
+
+    /// <summary>Tangled walkers do not hinder each other while they drift apart.</summary>
+    private bool IsTangledWith(Walker other)
+    {
+        var tangled = (Radius + other.Radius) * TangledShare;
+        return !other._isStopped && Vector2.DistanceSquared(Position, other.Position) < tangled * tangled;
+    }
+
+    /// <summary>Moves idlers out of its stride. They go partly sideways, or one met head-on would be pushed along for ever.</summary>
+    private void AskForWay(ReadOnlySpan<Walker> neighbours, Vector2 stride)
+    {
+        foreach (var other in neighbours)
+        {
+            if (!other.GivesWay || other.Covers(_goal) || IsTangledWith(other))
+                continue;
+            var offset = other.Position - (Position + stride);
+            var overlap = Radius + other.Radius - offset.Length();
+            if (overlap <= 0)
+                continue;
+
+            var left = stride.Normalized().Leftward();
+            var away = offset.Normalized() + left * MathF.CopySign(0.5f, Vector2.Dot(offset, left));
+            other.Position = Area!.Confine(other.Position + (away * overlap).Limited(stride.Length()), other.Radius);
+            (other._isSqueezed, other._heading, other._untilThought) = (true, Vector2.Zero, PauseAfterGivingWay);
+        }
+    }
+
+    /// <summary>Where the stride ends when it slides along whatever it meets; where it began when it is wedged.</summary>
+    private Vector2 Slide(ReadOnlySpan<Walker> neighbours, Vector2 stride)
+    {
+        var end = Position + stride;
+        for (var pass = 0; pass < SlidingPasses; pass++)
+        {
+            end = Area!.Confine(end, Radius);
+            var isFree = true;
+            foreach (var other in neighbours)
+            {
+                var allowed = MathF.Min(Radius + other.Radius, Vector2.Distance(Position, other.Position));
+                var offset = end - other.Position;
+                if (offset.Length() >= allowed - 1e-4f || IsTangledWith(other))
+                    continue;
+                end = other.Position + offset.Normalized() * allowed;
+                isFree = false;
+            }
+
+            if (isFree)
+                return end;
+        }
+
+        return Position;
+    }
+}
