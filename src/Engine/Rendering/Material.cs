@@ -23,11 +23,12 @@ public enum BlendMode
     Additive,
 }
 
-/// <summary>How a surface is shaded: a blend mode, and floats and colours by id.</summary>
+/// <summary>How a surface is shaded: a blend mode, and properties by id.</summary>
 public sealed class Material : Asset
 {
     private Dictionary<PropertyId, float> _floats = [];
     private Dictionary<PropertyId, Color> _colors = [];
+    private Dictionary<PropertyId, object>? _others;
 
     /// <summary>Opaque and lit, with the mesh's own colours.</summary>
     public static Material Default { get; } = new() { AssetName = "Default" };
@@ -52,6 +53,32 @@ public sealed class Material : Asset
 
     public void SetColor(PropertyId id, Color value) => _colors[id] = value;
 
-    public Material Copy() =>
-        new() { AssetName = AssetName, Blend = Blend, Unlit = Unlit, _floats = new(_floats), _colors = new(_colors) };
+    public Vector4 GetVector(PropertyId id) => GetOther(id, Vector4.Zero);
+
+    public void SetVector(PropertyId id, Vector4 value) => (_others ??= [])[id] = value;
+
+    public Vector4[] GetVectorArray(PropertyId id) => [.. GetOther<Vector4[]>(id, [])];
+
+    public void SetVectorArray(PropertyId id, Vector4[] value) => (_others ??= [])[id] = value.Clone();
+
+    public TextureSlot GetTexture(PropertyId id) => GetOther(id, new TextureSlot(null, Vector2.One, Vector2.Zero));
+
+    public void SetTexture(PropertyId id, TextureSlot value) => (_others ??= [])[id] = value;
+
+    /// <summary>True for the properties that every surface is shaded with, and for any that has been set.</summary>
+    public bool HasProperty(PropertyId id) =>
+        id == PropertyId.Color || id == PropertyId.Flash || id == PropertyId.FlashColor
+        || _floats.ContainsKey(id) || _colors.ContainsKey(id) || _others?.ContainsKey(id) == true;
+
+    public Material Copy() => new()
+    {
+        AssetName = AssetName,
+        Blend = Blend,
+        Unlit = Unlit,
+        _floats = new(_floats),
+        _colors = new(_colors),
+        _others = _others is null ? null : new(_others),
+    };
+
+    private T GetOther<T>(PropertyId id, T unset) => _others?.GetValueOrDefault(id) is T value ? value : unset;
 }

@@ -1,7 +1,7 @@
 namespace Varnok.Engine;
 
 /// <summary>A flat picture that the host turns into pixels at whatever size it is shown.</summary>
-public abstract class Sprite : Asset
+public abstract class Sprite : Texture
 {
     /// <summary>The natural size in canvas units.</summary>
     public required Vector2 Size { get; init; }
@@ -31,7 +31,7 @@ public sealed class ModelSprite : Sprite
 }
 
 /// <summary>A picture that a camera draws into every frame.</summary>
-public sealed class RenderTexture(int width, int height) : Asset
+public sealed class RenderTexture(int width, int height) : Texture
 {
     public int Width { get; } = width;
 
