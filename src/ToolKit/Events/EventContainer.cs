@@ -1,0 +1,32 @@
+namespace Varnok.ToolKit;
+
+/// <summary>A subscription that can be made and undone without knowing the event.</summary>
+public class EventContainer(Action? subscribe, Action? unsubscribe)
+{
+    public void Subscribe() => subscribe?.Invoke();
+
+    public void Unsubscribe() => unsubscribe?.Invoke();
+}
+
+/// <summary>A subscription with a tag to find it by.</summary>
+public class EventContainerTagged<TTagObject>(TTagObject tagObject, Action? subscribe, Action? unsubscribe)
+{
+    public TTagObject TagObject => tagObject;
+
+    public void Subscribe() => subscribe?.Invoke();
+
+    public void Unsubscribe() => unsubscribe?.Invoke();
+}
+
+/// <inheritdoc/>
+public class EventContainerTagged(object tagObject, Action? subscribe, Action? unsubscribe)
+    : EventContainerTagged<object>(tagObject, subscribe, unsubscribe);
+
+public static class EventContainerHelper
+{
+    public static EventContainerTagged CreateTagged(object tagObject, Action? subscribe, Action? unsubscribe) =>
+        new(tagObject, subscribe, unsubscribe);
+
+    public static EventContainerTagged<T> CreateTaggedGeneric<T>(T tagObject, Action? subscribe, Action? unsubscribe) =>
+        new(tagObject, subscribe, unsubscribe);
+}

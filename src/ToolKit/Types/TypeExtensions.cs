@@ -1,0 +1,19 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Varnok.ToolKit;
+
+/// <summary>Small questions about a type.</summary>
+public static class TypeExtensions
+{
+    public static FieldInfo? GetFirstFieldWithAttribute<TAttribute>(this Type type) where TAttribute : Attribute =>
+        Array.Find(type.GetFields(), field => field.IsDefined(typeof(TAttribute)));
+
+    /// <summary>What <c>default</c> gives for the type; a struct's own constructor is not run.</summary>
+    public static object? GetDefault(this Type type) =>
+        type.IsValueType && Nullable.GetUnderlyingType(type) is null ? RuntimeHelpers.GetUninitializedObject(type) : null;
+
+    /// <summary>A new object of the type when that is a <typeparamref name="T"/>; any other type is never constructed.</summary>
+    internal static T CreateOr<T>(this Type? type, T fallback) =>
+        typeof(T).IsAssignableFrom(type) ? (T)Activator.CreateInstance(type)! : fallback;
+}
