@@ -15,6 +15,9 @@ public static class Rng
     public static int Range(int from, int to) =>
         from <= to ? World.Current.Random.Next(from, to) : World.Current.Random.Next(to, from) + 1;
 
+    /// <summary>One of the items, of which there must be at least one.</summary>
+    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+
     public static Vector3 InsideUnitSphere()
     {
         while (true)

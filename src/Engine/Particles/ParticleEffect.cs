@@ -16,6 +16,9 @@ public sealed class ParticleEffect : Component
     /// <summary>Plays this layer each time it is enabled.</summary>
     [Authored] public bool PlayOnWake { get; set; }
 
+    /// <summary>Sounds each time this layer starts to emit.</summary>
+    [Authored] public AudioSource? Sound { get; set; }
+
     /// <summary>This layer's live particles.</summary>
     public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _count);
 
@@ -90,6 +93,7 @@ public sealed class ParticleEffect : Component
 
         (_isEmitting, _burstIsDue, _roundTime, _owed) = (true, true, -Settings.Delay, 0);
         World.Current.Particles.Effects.Add(this);
+        Sound?.Play();
     }
 
     private void Age(float seconds, Vector3 shift)

@@ -1,0 +1,40 @@
+namespace Varnok.Squad;
+
+/// <summary>A building's stored unlock flag.</summary>
+public sealed class BuildingModel
+{
+    public event Action<BuildingModel>? ON_CONFIG_CHANGE;
+
+    public event Action? ON_BECKOME_UNLOCKED;
+
+    [Authored]
+    public BuildingConfig Config
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+            field = value;
+            ON_CONFIG_CHANGE?.Invoke(this);
+        }
+    } = null!;
+
+    public BuildingConfig GetConfig() => Config;
+
+    public string GetID() => Config.ID;
+
+    public int GetSpriteID() => Config.spriteID;
+
+    public string GetLocalizationKey() => Config.localizationKey;
+
+    public int GetDefaultStatus() => Config.availableByDefault ? 1 : 0;
+
+    public bool GetIsAvailable() => Preferences.GetInt(GetID(), GetDefaultStatus()) == 1;
+
+    public void SetBeckomeUnlocked()
+    {
+        Preferences.SetInt(GetID(), 1);
+        ON_BECKOME_UNLOCKED?.Invoke();
+    }
+}

@@ -1,0 +1,13 @@
+namespace Varnok.Squad;
+
+/// <summary>The window that leads to the next level.</summary>
+public sealed class PopupWindowLevelComplete : PopupWindowVictory
+{
+    [Authored] internal Button nextLevelButton = null!;
+
+    protected override Button NextButton => nextLevelButton;
+
+    public void NextLevelButtonVisibility(bool value) => nextLevelButton.SceneObject.SetActive(value);
+
+    protected override void GoOn() => app.controller.NextLevel();
+}
