@@ -1,0 +1,37 @@
+using Varnok.ToolKit.Runtime.DataType.Collections;
+
+namespace Varnok.Ironvale;
+
+/// <summary>What every step of a tick may read. The contracts below add what single steps need.</summary>
+public interface IHandlerData
+{
+    int TickCount { get; }
+
+    /// <summary>The length of a tick at time scale 1, in seconds.</summary>
+    float DeltaTime { get; }
+
+    float TimeScale { get; }
+}
+
+public interface IFindTargetData : IHandlerData
+{
+    IReadOnlyDictionaryList<int, DestroyableBattleObject> BattleObjects { get; }
+
+    /// <summary>The living objects of one side, ready to be searched.</summary>
+    TargetIndex TargetsOf(int playerId);
+}
+
+public interface ICreateAttackData : IHandlerData
+{
+    AttackFactory AttackFactory { get; }
+}
+
+public interface IIAttackData : IHandlerData
+{
+    IReadOnlyDictionaryList<int, DestroyableBattleObject> BattleObjects { get; }
+}
+
+public interface IHandleTestData : IHandlerData
+{
+    string testText { get; }
+}

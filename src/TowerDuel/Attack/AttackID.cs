@@ -1,0 +1,18 @@
+namespace Varnok.TowerDuel;
+
+/// <summary>An attack template.</summary>
+public record struct AttackID(int ID) : IIDProvider
+{
+    public static implicit operator AttackID(int id) => new(id);
+
+    public static implicit operator int(AttackID id) => id.ID;
+
+    public readonly int GetID() => ID;
+
+    public void SetID(int id) => ID = id;
+}
+
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class AttackIDAttribute() : ScriptableIDDropdownAttribute("tower_duel_attack_id", "", "", 0);
+
+public sealed class AttackIDDrawer : ScriptableIDDropdownDrawer<AttackIDAttribute>;
