@@ -33,7 +33,7 @@ public sealed class AudioSystem : Component
 
     public void SetVolume(float volume)
     {
-        _saver.Serialize(GlobalVolumeKey, volume);
+        _saver.Serialize(volume, GlobalVolumeKey);
         AudioListener.Volume = Scalars.Clamp01(volume);
     }
 

@@ -65,8 +65,8 @@ public class Tower : DestroyableBattleObject, IFactoryInstance<TowerID, Tower, i
         .OnComplete(AfterDestroyAnimationCallback)
         .SetTarget(this);
 
-    private Tween ShakeTower() => Transform.ShakeScale(
-        destroySettings.shakingDuration, destroySettings.shakeStrength, destroySettings.shakeVibration, destroySettings.shakeRandomness);
+    private Tween ShakeTower() => Transform.TweenShakeScale(
+        destroySettings.shakeStrength, destroySettings.shakingDuration, destroySettings.shakeVibration, destroySettings.shakeRandomness);
 
     private Tween MoveTower() =>
         Transform.TweenPosition(Position + destroySettings.moveDisplacement, destroySettings.moveDuration).SetEase(Ease.OutSine);

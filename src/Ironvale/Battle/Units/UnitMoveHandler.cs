@@ -40,7 +40,7 @@ public sealed class UnitMoveHandler
     public void Move()
     {
         if (_target.IsAlive() && navigationAgent.Enabled)
-            navigationAgent.SetDestination(_target.Position);
+            navigationAgent.Destination = _target.Position;
         navigationAgent.IsStopped = !_target.IsAlive() || _target.DistanceFrom(_unit.Position) < _stopDistance;
     }
 
