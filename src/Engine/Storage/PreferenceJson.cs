@@ -12,7 +12,8 @@ internal static class PreferenceJson
     private const string StringTag = "string";
 
     // Relaxed escaping keeps the plus signs of Base64 text readable; the file is never put into a web page.
-    private static readonly JsonWriterOptions Layout = new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    private static readonly JsonWriterOptions Layout =
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
     public static void Write(Stream stream, PreferenceSnapshot snapshot)
     {

@@ -75,7 +75,7 @@ internal readonly struct BigNumber<T> where T : struct, INumber<T>, IMinMaxValue
         return left == right ? ValueAt(left).CompareTo(other.ValueAt(left)) : left.CompareTo(right);
     }
 
-    /// <summary>The value in units of 1000^<paramref name="offset"/>, saturating. Goes group by group, which decides rounding.</summary>
+    /// <summary>The value in units of 1000^<paramref name="offset"/>, saturating and rounded group by group.</summary>
     public T ValueAt(long offset)
     {
         var value = Value;

@@ -84,7 +84,7 @@ public static partial class ListExtensions
         return default;
     }
 
-    /// <summary>The item left when <paramref name="comparer"/> has chosen between each and the next. Throws on an empty list.</summary>
+    /// <summary>The item left when the comparer has chosen between each and the next. Throws on an empty list.</summary>
     public static T Find<T>(this IReadOnlyList<T> list, Func<T, T, T> comparer) => list.Aggregate(comparer);
 
     internal static int IndexOfName<T>(this IReadOnlyList<T> list, string? name) where T : INameContainer =>

@@ -8,7 +8,7 @@ public static partial class ListExtensions
     public static int FindNewId<T>(this IReadOnlyList<T> list, int minID) where T : IIDContainer =>
         FindNewId([.. list.Select(item => item.GetID())], minID);
 
-    /// <summary>An id that is not taken: as a rule the lowest from <paramref name="minID"/> up, never above the largest plus 1.</summary>
+    /// <summary>An id that is not taken: as a rule the lowest from the minimum up, never above the largest plus 1.</summary>
     public static int FindNewId(this IReadOnlyList<int> collection, int minID)
     {
         if (collection.Count == 0)

@@ -9,7 +9,10 @@ public interface IDataConverter<in TData>
 /// <summary>Fills a counted list of records from a list of converters.</summary>
 public static class DataConverterExtensions
 {
-    public static void ToData<TDataConverter, TData>(this IReadOnlyList<TDataConverter> converters, List<TData> data, ref int dataCount)
+    public static void ToData<TDataConverter, TData>(
+        this IReadOnlyList<TDataConverter> converters,
+        List<TData> data,
+        ref int dataCount)
         where TDataConverter : IDataConverter<TData>
         where TData : new()
     {

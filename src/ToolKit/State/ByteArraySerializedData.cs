@@ -108,7 +108,7 @@ public abstract class ByteArraySerializedData
         MetDamage |= data.MetDamage;
     }
 
-    /// <summary>Reads the first <paramref name="count"/> items in place, growing the list as needed. The rest stay untouched.</summary>
+    /// <summary>Reads the count, then that many items in place, growing the list as needed. The rest stay untouched.</summary>
     protected void GetData<T>(List<T> list, out int count) where T : ByteArraySerializedData, new()
     {
         count = GetCount(list);

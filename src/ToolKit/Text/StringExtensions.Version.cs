@@ -10,6 +10,7 @@ public static partial class StringExtensions
         var pieces = version.Split('.');
         (major, minor, patch) = (Piece(0), Piece(1), Piece(2));
 
-        int Piece(int index) => int.TryParse(pieces.ElementAtOrDefault(index), CultureInfo.CurrentCulture, out var number) ? number : 0;
+        int Piece(int index) =>
+            int.TryParse(pieces.ElementAtOrDefault(index), CultureInfo.CurrentCulture, out var number) ? number : 0;
     }
 }

@@ -87,8 +87,9 @@ public sealed class TableTests
     }
 
     [Fact]
-    public void A_missing_file_is_named() =>
-        Assert.StartsWith("Tables/absent.yaml: cannot be read", Assert.Throws<ContentException>(() => Table.Load<Wave>("absent")).Message);
+    public void A_missing_file_is_named() => Assert.StartsWith(
+        "Tables/absent.yaml: cannot be read",
+        Assert.Throws<ContentException>(() => Table.Load<Wave>("absent")).Message);
 
     private static Dictionary<string, Soldier> Read(string yaml)
     {

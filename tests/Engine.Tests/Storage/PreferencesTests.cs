@@ -10,7 +10,8 @@ public sealed class PreferencesTests
         Preferences.SetInt("cash", 1);
         Preferences.SetString("cash", "140");
 
-        Assert.Equal((2, 7f, "none"), (Preferences.GetInt("level"), Preferences.GetFloat("level", 7), Preferences.GetString("x", "none")));
+        Assert.Equal((2, 7f), (Preferences.GetInt("level"), Preferences.GetFloat("level", 7)));
+        Assert.Equal("none", Preferences.GetString("absent", "none"));
         Assert.Equal((-1, "140"), (Preferences.GetInt("cash", -1), Preferences.GetString("cash")));
 
         Preferences.DeleteKey("level");

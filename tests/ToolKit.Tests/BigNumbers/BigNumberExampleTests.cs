@@ -78,7 +78,8 @@ public sealed class BigNumberExampleTests
     [InlineData(1, 31, "1ba")]
     [InlineData(1, 680, "1zz")]
     [InlineData(1, 681, "1za")]
-    public void An_amount_shows_two_decimals_and_a_suffix(long v, int o, string text) => Assert.Equal(text, $"{new BigResource(v, o)}");
+    public void An_amount_shows_two_decimals_and_a_suffix(long v, int o, string text) =>
+        Assert.Equal(text, $"{new BigResource(v, o)}");
 
     [Theory]
     [InlineData(12.345, "12.35")]

@@ -45,12 +45,15 @@ public sealed class BigNumberPropertyTests
     [Fact]
     public void Amounts_are_ordered_as_the_numbers_they_stand_for()
     {
-        var amounts = Gen.Select(Gen.OneOf(Gen.Long[0, 3], Gen.Long[0, 1_000_000_000_000]), Gen.Int[0, 5], (v, o) => new BigResource(v, o));
+        var values = Gen.OneOf(Gen.Long[0, 3], Gen.Long[0, 1_000_000_000_000]);
+        var amounts = Gen.Select(values, Gen.Int[0, 5], (v, o) => new BigResource(v, o));
         Gen.Select(amounts, amounts).Sample((a, b) =>
         {
             var order = Exact(a).CompareTo(Exact(b));
 
-            Assert.Equal([order < 0, order <= 0, order == 0, order != 0, order >= 0, order > 0], [a < b, a <= b, a == b, a != b, a >= b, a > b]);
+            Assert.Equal(
+                [order < 0, order <= 0, order == 0, order != 0, order >= 0, order > 0],
+                [a < b, a <= b, a == b, a != b, a >= b, a > b]);
             Assert.True(a + b >= a && a + b == b + a && a - b <= a);
         }, iter: 5000);
 

@@ -18,7 +18,8 @@ public sealed class SaverTests : IDisposable
         Assert.Equal(1f, Preferences.GetFloat("System.Singleglobal_volume"));
         Assert.Equal((7, 1), (Preferences.GetInt("System.Int32a"), Preferences.GetInt("System.Booleana")));
         Assert.Equal("text", Preferences.GetString("System.Stringb"));
-        Assert.Equal((7, true, "text"), (_saver.Deserialize<int>("a"), _saver.Deserialize<bool>("a"), _saver.Deserialize<string>("b")));
+        Assert.Equal((7, true), (_saver.Deserialize<int>("a"), _saver.Deserialize<bool>("a")));
+        Assert.Equal("text", _saver.Deserialize<string>("b"));
         Assert.False(_saver.Has<string>("a"));
     }
 

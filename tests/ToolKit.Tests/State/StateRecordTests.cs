@@ -41,9 +41,10 @@ public sealed class StateRecordTests : IDisposable
         Gen.Select(entries, numbers, points).Sample((list, values, point) =>
         {
             var shapes = (new Vector2(point.Z, point.X), point, new Quaternion(point, 4));
+            var state = new SampleState { Entries = list, EntryCount = list.Count, Numbers = values, Shapes = shapes };
             var copy = new SampleState();
 
-            copy.Deserialize(new SampleState { Entries = list, EntryCount = list.Count, Numbers = values, Shapes = shapes }.Serialize());
+            copy.Deserialize(state.Serialize());
 
             Assert.Equal((values, shapes, list.Count, 0), (copy.Numbers, copy.Shapes, copy.EntryCount, copy.Resets));
             Assert.Equal(list.Select(entry => entry.Points), copy.Entries.Select(entry => entry.Points));

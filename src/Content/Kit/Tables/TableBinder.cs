@@ -46,7 +46,8 @@ internal static class TableBinder
         if (node.Keys.FirstOrDefault(key => !names.Contains(key.Text)) is { } unknown)
             throw unknown.Error($"is an unknown field; the fields are {string.Join(", ", names)}");
 
-        var row = (TableRow)constructor.Invoke([.. parameters.Zip(names, (parameter, name) => BindField(parameter, node.Field(name)))]);
+        var values = parameters.Zip(names, (parameter, name) => BindField(parameter, node.Field(name)));
+        var row = (TableRow)constructor.Invoke([.. values]);
         row.Source = node;
         return row;
     }

@@ -8,7 +8,7 @@ internal sealed record TableField<T>(T Value, TableNode Node)
     /// <summary>An error to be thrown. The problem reads on from the field's name: "is never used".</summary>
     public ContentException Error(string problem) => Node.Error(problem);
 
-    /// <summary>The value, if it meets the condition. <paramref name="demand"/> reads on from "must": "rise from wave to wave".</summary>
+    /// <summary>The value, if it meets the condition. The demand reads on from "must": "rise from wave to wave".</summary>
     public T Must(Func<T, bool> condition, string demand) => condition(Value) ? Value : throw Error($"must {demand}");
 
     /// <summary>The value as it is written in the table, quoted.</summary>

@@ -3,7 +3,7 @@ using YamlDotNet.RepresentationModel;
 
 namespace Varnok.Content;
 
-/// <summary>A piece of a table and where it stands. <paramref name="Path"/> leads to it from the top, as in <c>[2].waves[0].unit</c>.</summary>
+/// <summary>A piece of a table and where it stands. The path leads to it from the top, as in <c>[2].waves[0].unit</c>.</summary>
 internal sealed record TableNode(string File, long Line, string Path, YamlNode? Yaml)
 {
     /// <summary>Left out, left blank, or written as null.</summary>

@@ -11,7 +11,7 @@ internal abstract record TableRow
 {
     internal TableNode Source { get; set; } = new("(code)", 0, "", null);
 
-    /// <summary>An error about the row as a whole, to be thrown. The problem reads on from the row's name: "has no free unit".</summary>
+    /// <summary>An error about the whole row, to be thrown. It reads on from the row's name: "has no free unit".</summary>
     public ContentException Error(string problem) => Source.Error(problem);
 
     // Where a row stands is no part of its value.

@@ -4,7 +4,7 @@ using Varnok.ToolKit;
 
 namespace Varnok.Content;
 
-/// <summary>A condition on a parameter of a <see cref="TableRow"/>. On a list or dictionary it also holds for each value inside.</summary>
+/// <summary>A condition on a parameter of a <see cref="TableRow"/>. On a collection it also holds for each item.</summary>
 [AttributeUsage(AttributeTargets.Parameter)]
 internal abstract class TableRuleAttribute : Attribute
 {
