@@ -29,6 +29,6 @@ public static class DataSerializer
 
     /// <summary>The empty text gives the type's default. Damaged text throws.</summary>
     public static object? Deserialize(Type type, string serializedData) => serializedData.Length == 0
-        ? Array.CreateInstance(type, 1).GetValue(0)
+        ? type.GetDefault()
         : JsonSerializer.Deserialize(Convert.FromBase64String(serializedData), type, Options);
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Varnok.ToolKit.Inspector;
 
 namespace Varnok.ToolKit;
 
@@ -15,7 +16,7 @@ public class BaseTypeGenerator<TBase, TPresetBase> : IBaseTypeGenerator<TBase>
 {
     private static readonly ConcurrentDictionary<string, Type?> _types = [];
 
-    [Authored] protected internal string typeName = "";
+    [Authored, TypeDropdown(nameof(GetBaseType), nameof(GetTypeName))] protected internal string typeName = "";
 
     /// <summary>Shared by every object made from this generator.</summary>
     [Authored] protected internal TPresetBase? preset;
@@ -34,6 +35,8 @@ public class BaseTypeGenerator<TBase, TPresetBase> : IBaseTypeGenerator<TBase>
     protected virtual TBase? GetNone() => null;
 
     private static Type GetBaseType() => typeof(TBase);
+
+    private static DefaultTypeName GetTypeName() => new();
 
     // The name comes from data, so the class is vetted before any constructor of it runs.
     private static Type? Resolve(string name) =>

@@ -18,4 +18,31 @@ public sealed class IdTests
         Assert.Equal([int.MaxValue - 1, int.MaxValue, int.MaxValue - 2], [ids.Generate(), ids.Generate(), ids.Generate()]);
         Assert.Equal(["you reach id generating limit"], host.Log.TakeErrors());
     }
+
+    [Fact]
+    public void A_refreshed_registry_has_distinct_nice_names_and_passes_them_to_its_parent()
+    {
+        var parent = new ScriptableID { ids = [new() { id = 9, niceName = "own" }, new() { id = 1, niceName = "stale" }] };
+        var registry = new ScriptableID
+        {
+            parent = parent,
+            parentPrefix = "unit_",
+            ids = [new() { id = 0, name = "Big Club" }, new() { id = 1, name = "big club" }],
+        };
+
+        registry.OnInspectorGUI();
+
+        Assert.Equal([("INVALID", -1), ("Big Club", 0), ("Default 0", 1)], registry.ToDropdownList());
+        Assert.Equal([(9, "own"), (1, "unit_default_0"), (0, "unit_big_club")], parent.ids.Select(info => (info.id, info.niceName)));
+    }
+
+    [Fact]
+    public void An_empty_registry_gains_an_entry_at_its_minimum_id()
+    {
+        var registry = new ScriptableID { minID = 5 };
+
+        registry.OnInspectorGUI();
+
+        Assert.Equal([("INVALID", -1), ("Default 0", 5)], registry.ToDropdownList());
+    }
 }
