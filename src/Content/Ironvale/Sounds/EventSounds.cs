@@ -7,8 +7,7 @@ namespace Varnok.Content.TowerGame;
 /// <summary>Coins, buttons, and the start and end of a battle.</summary>
 public static class EventSounds
 {
-    public static readonly AudioClip Click = Effect(0.09f, Soft, () =>
-        [Oscillators.Sine((520, 980), 0.07f).Decay(), Wood(1150, 0.04f).Level(0.5f), Thump(300, 0.05f).Level(0.4f)]);
+    public static readonly AudioClip Click = WidgetSounds.Click;
 
     public static readonly AudioClip CoinDrop = Effect(0.4f, Faint, () =>
     [
