@@ -1,0 +1,62 @@
+namespace Varnok.Content;
+
+/// <summary>A region to scatter over: it turns two chances, each from 0 to 1, into a point on the ground.</summary>
+public delegate Vector3 Zone(float u, float v);
+
+/// <summary>The usual regions.</summary>
+public static class Zones
+{
+    /// <summary>A disc, or with an inner radius a ring such as a shore.</summary>
+    public static Zone Around(Xyz center, double radius, double inner = 0) => (u, v) =>
+        center + Vector3.Forward.Rotated(Rotations.Euler(0, u * 360, 0)) * (float)double.Lerp(inner, radius, Math.Sqrt(v));
+
+    public static Zone Between(Xyz corner, Xyz opposite) => (u, v) => corner + (opposite.Vector - corner) * new Vector3(u, 0, v);
+}
+
+// Props in clusters, with varied size and turn.
+public sealed partial class Landscape
+{
+    private const int Attempts = 14;
+    private const float SmallProp = 0.55f;
+
+    /// <summary>
+    /// Clusters of up to <paramref name="each"/> props, the first of a cluster the largest. A prop that finds no free spot
+    /// is left out. Props lower than about half a unit, such as grass, may grow under the others.
+    /// </summary>
+    public Landscape Scatter(Zone zone, int clusters, int each, params Shape[] variants)
+    {
+        var sizes = Array.ConvertAll(variants, variant => variant.Bounds);
+        for (var cluster = 0; cluster < clusters; cluster++)
+        {
+            Vector3? center = null;
+            for (var i = 0; i < each && (i == 0 || center is not null); i++)
+            {
+                var pick = (int)Draw(0, variants.Length);
+                var scale = i == 0 ? Draw(1, 1.25) : Draw(0.6, 1);
+                var (radius, height) = (MathF.Max(sizes[pick].Extents.X, sizes[pick].Extents.Z) * scale, sizes[pick].Max.Y * scale);
+                var around = center is { } first ? Zones.Around(first, radius * 2.6 + 0.5, radius) : zone;
+                if (FindRoom(around, radius, height) is not { } spot)
+                    continue;
+
+                center ??= spot;
+                _props.Add((variants[pick].Scaled(scale).Turned(0, Draw(0, 360)), spot));
+                if (height > SmallProp)
+                    _taken.Add(new Clearing(spot.XZ, spot.XZ, radius * 0.55f));
+            }
+        }
+
+        return this;
+    }
+
+    private Vector3? FindRoom(Zone zone, float radius, float height)
+    {
+        for (var attempt = 0; attempt < Attempts; attempt++)
+        {
+            var spot = zone(Draw(), Draw());
+            if (!BlocksView(spot.WithY(height), radius) && _taken.TrueForAll(taken => taken.DistanceTo(spot.XZ) > radius * 0.5f))
+                return spot;
+        }
+
+        return null;
+    }
+}

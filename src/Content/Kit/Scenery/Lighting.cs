@@ -1,0 +1,47 @@
+namespace Varnok.Content;
+
+/// <summary>A time of day: the sun, the sky and the fog, which has the colour of the horizon.</summary>
+public sealed record Lighting
+{
+    public static Lighting Day { get; } = new();
+
+    public static Lighting Evening { get; } = new()
+    {
+        SunHeight = 34,
+        SunBearing = 75,
+        Sun = new Color(0.86f, 0.58f, 0.3f),
+        SkyFill = new Color(0.56f, 0.53f, 0.72f),
+        GroundFill = new Color(0.52f, 0.4f, 0.46f),
+        Zenith = Color.Hex(0x7C7FE0),
+        Horizon = Color.Hex(0xFFC69B),
+    };
+
+    /// <summary>Degrees above the horizon.</summary>
+    public float SunHeight { get; init; } = 50;
+
+    /// <summary>Where the sun stands, in degrees to the right of forward.</summary>
+    public float SunBearing { get; init; } = -135;
+
+    public Color Sun { get; init; } = new(0.56f, 0.5f, 0.36f);
+
+    public Color SkyFill { get; init; } = new(0.6f, 0.65f, 0.76f);
+
+    public Color GroundFill { get; init; } = new(0.56f, 0.52f, 0.52f);
+
+    public Color Zenith { get; init; } = Color.Hex(0x4FA8F5);
+
+    public Color Horizon { get; init; } = Color.Hex(0xCDEEF5);
+
+    public float FogStart { get; init; } = 55;
+
+    public float FogEnd { get; init; } = 170;
+
+    public void ApplyTo(RenderSettings settings)
+    {
+        settings.SunDirection = -Vector3.Forward.Rotated(Rotations.Euler(-SunHeight, SunBearing, 0));
+        (settings.SunColor, settings.SkyFill, settings.GroundFill) = (Sun, SkyFill, GroundFill);
+        (settings.SkyZenith, settings.SkyHorizon) = (Zenith, Horizon);
+        (settings.Fog, settings.FogMode, settings.FogColor) = (true, FogMode.Linear, Horizon);
+        (settings.FogStart, settings.FogEnd) = (FogStart, FogEnd);
+    }
+}
