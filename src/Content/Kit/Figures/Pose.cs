@@ -4,6 +4,9 @@ namespace Varnok.Content;
 public readonly record struct JointPose(Quaternion Rotation, Vector3 Offset, Vector3 Scale)
 {
     public static JointPose Rest => new(Quaternion.Identity, Vector3.Zero, Vector3.One);
+
+    public static JointPose Lerp(JointPose a, JointPose b, float t) =>
+        new(Quaternion.Slerp(a.Rotation, b.Rotation, t), Vector3.Lerp(a.Offset, b.Offset, t), Vector3.Lerp(a.Scale, b.Scale, t));
 }
 
 /// <summary>A stance, as departures from rest. Poses never change, and <c>a + b</c> does both at once.</summary>
@@ -19,8 +22,7 @@ public sealed class Pose
 
     public static Pose operator +(Pose a, Pose b) => Combine(a, b, Add);
 
-    public static Pose Lerp(Pose from, Pose to, float t) => Combine(from, to, (a, b) => new JointPose(
-        Quaternion.Slerp(a.Rotation, b.Rotation, t), Vector3.Lerp(a.Offset, b.Offset, t), Vector3.Lerp(a.Scale, b.Scale, t)));
+    public static Pose Lerp(Pose from, Pose to, float t) => Combine(from, to, (a, b) => JointPose.Lerp(a, b, t));
 
     /// <summary>In degrees: x tips the top forward (so a leg swings back), y turns to the right, z tips the top to the left.</summary>
     public Pose Turn(string joint, double x, double y = 0, double z = 0) => Turn(joint, Rotations.Euler(new Xyz(x, y, z)));

@@ -4,7 +4,7 @@ namespace Varnok.Content;
 /// Shapes on named joints, with the moves that go with them; it becomes one jointed mesh. Shapes and pivots are given where
 /// they are in the finished model, which stands on the origin and faces forward.
 /// </summary>
-public sealed class Rig
+public sealed partial class Rig
 {
     private const string Rider = "Rider";
 
@@ -21,8 +21,8 @@ public sealed class Rig
     /// <summary>Where the muzzle is at the moment of the strike.</summary>
     public Vector3 StrikePoint => Posed(Moves.Attack.At(Moves.StrikeTime)).Transform.Find(Joints.Muzzle)!.Position;
 
-    /// <summary>Each joint with its place under its parent.</summary>
-    internal IEnumerable<(string Name, Vector3 Rest)> Skeleton => _pieces.Select(piece => (piece.Name, RestOf(piece)));
+    /// <summary>The box around it at rest.</summary>
+    public Bounds Bounds => Shape.Join([.. _pieces.Select(piece => piece.Shape)]).Bounds;
 
     public Rig Joint(string name, Xyz pivot, Shape shape, string parent = Joints.Root)
     {

@@ -16,12 +16,15 @@ public static class Zones
 // Props in clusters, with varied size and turn.
 public sealed partial class Landscape
 {
+    /// <summary>Props up to this height, such as grass, may grow under the others and underfoot.</summary>
+    public const float SmallProp = 0.6f;
+
     private const int Attempts = 14;
-    private const float SmallProp = 0.55f;
+
 
     /// <summary>
     /// Clusters of up to <paramref name="each"/> props, the first of a cluster the largest. A prop that finds no free spot
-    /// is left out. Props lower than about half a unit, such as grass, may grow under the others.
+    /// is left out.
     /// </summary>
     public Landscape Scatter(Zone zone, int clusters, int each, params Shape[] variants)
     {

@@ -13,6 +13,7 @@ public sealed partial class Landscape(Terrain terrain, Rect stage, int seed)
     private readonly List<Clearing> _taken = [];
     private readonly List<(Shape Shape, Vector3 Spot)> _props = [];
     private readonly List<Shape> _overlays = [];
+    private readonly List<SceneObject> _living = [];
     private int _draws;
 
     /// <summary>Vetoes a scattered prop by the top of it, for keeping tall things out of a camera's way.</summary>
@@ -34,6 +35,22 @@ public sealed partial class Landscape(Terrain terrain, Rect stage, int seed)
         return KeepClear(at, at, clearance);
     }
 
+    /// <summary>A landmark with moving details.</summary>
+    public Landscape Place(Rig rig, Xyz at, double turn = 0, double clearance = 1)
+    {
+        var landmark = rig.ToObject("Landmark");
+        (landmark.Transform.LocalPosition, landmark.Transform.LocalEulerAngles) = (at, new Xyz(0, turn, 0));
+        _living.Add(landmark);
+        return KeepClear(at, at, clearance);
+    }
+
+    /// <summary>An endless effect, already moved to its place.</summary>
+    public Landscape Emitting(Effect effect)
+    {
+        _living.Add(effect.Create("Weather", playOnWake: true).SceneObject);
+        return this;
+    }
+
     /// <summary>The ground as one mesh and the props merged into a few chunks, in no scene.</summary>
     public SceneObject ToObject(string name = "Landscape")
     {
@@ -46,6 +63,7 @@ public sealed partial class Landscape(Terrain terrain, Rect stage, int seed)
             landscape.AddChild(Shape.Join([.. props]).ToObject("Props"));
         }
 
+        _living.ForEach(thing => landscape.AddChild(thing.Copy()));
         return landscape;
     }
 

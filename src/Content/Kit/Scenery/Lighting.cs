@@ -20,7 +20,7 @@ public sealed record Lighting
     public float SunHeight { get; init; } = 50;
 
     /// <summary>Where the sun stands, in degrees to the right of forward.</summary>
-    public float SunBearing { get; init; } = -135;
+    public float SunBearing { get; init; } = -118;
 
     public Color Sun { get; init; } = new(0.56f, 0.5f, 0.36f);
 

@@ -1,0 +1,69 @@
+namespace Varnok.Content.TowerGame;
+
+/// <summary>
+/// The geometry that all battles share. The lane runs along z on level ground at height 0, the player's tower at its near
+/// end; the main camera is turned a little, so that the lane climbs the screen from lower left to upper right.
+/// </summary>
+public static class Battlefield
+{
+    /// <summary>From the middle of the lane to the middle of each tower.</summary>
+    public const float HalfLength = 9.75f;
+
+    public const float HalfWidth = 4;
+
+    /// <summary>A tower keeps within this radius and <see cref="TowerHeight"/>, or the HUD or the screen's edge cuts it.</summary>
+    public const float TowerRadius = 2.2f;
+
+    public const float TowerHeight = 4.5f;
+
+    /// <summary>In a tower's own space, where it faces forward along the lane.</summary>
+    public static Vector3 SpawnPoint { get; } = new(0, 0, TowerRadius + 0.7f);
+
+    /// <summary>In a tower's own space.</summary>
+    public static Vector3 TowerAimPoint { get; } = new(0, 1.2f, 0);
+
+    /// <summary>Where units may walk, in x and z. The towers stand on its two ends.</summary>
+    public static Rect Walkable { get; } = new(-HalfWidth, -HalfLength, 2 * HalfWidth, 2 * HalfLength);
+
+    public static Viewpoint MainView { get; } = Viewpoint.Orbiting(new Vector3(0.3f, 0, -1.05f), pitch: 40, yaw: -20, distance: 56, fieldOfView: 30);
+
+    /// <summary>Lower and nearer, along the other diagonal.</summary>
+    public static Viewpoint SecondView { get; } = Viewpoint.Orbiting(new Vector3(-0.6f, 0, -1.8f), pitch: 29, yaw: 17, distance: 38, fieldOfView: 40);
+
+    /// <summary>All that the main camera sees in the widest window.</summary>
+    public static Zone InView { get; } = (u, v) => MainView.GroundAt(u * 1.44 - 0.22, v * 1.08 - 0.03);
+
+    /// <summary>Both edges of the lane, for small things that close-ups pass by.</summary>
+    public static Zone Verges { get; } = (u, v) => new Vector3(MathF.CopySign(2.4f, u - 0.5f) + (u - 0.5f) * 7, 0, (v - 0.5f) * 26);
+
+    /// <summary>The ring that only the lower cameras see, for big and cheap things.</summary>
+    public static Zone Distance { get; } = (u, v) => Zones.Around((-2, 0, 5), 46, inner: 22)(u, v) * new Vector3(0.8f, 1, 1.25f);
+
+    public static Vector3 TowerPosition(Team team) => new(0, 0, team == Team.Player ? -HalfLength : HalfLength);
+
+    /// <summary>The way that side's tower and fresh units face.</summary>
+    public static Quaternion Facing(Team team) => Rotations.Euler(0, team == Team.Player ? 0 : 180, 0);
+
+    /// <summary>Over the shoulder of a unit of that height, in the unit's own space.</summary>
+    public static Viewpoint CloseUp(float height) =>
+        new(new Vector3(1.2f, 1.6f + height, -3.6f - height), new Vector3(0, height * 0.6f, 3), FieldOfView: 55);
+
+    /// <summary>The ground that the main camera shows at these fractions of a 9:16 screen, from its top left.</summary>
+    public static Vector3 OnScreen(double x, double y) => MainView.GroundAt(x, y);
+
+    /// <summary>Level under the lane and the towers, with a worn path between them, and nothing scattered that hides the fight.</summary>
+    public static Landscape Landscape(Terrain terrain, Color path, int seed = 1) =>
+        new Landscape(terrain, new Rect(-20, -19, 36, 52), seed) { BlocksView = HidesTheLane }
+            .KeepClear(TowerPosition(Team.Player), TowerPosition(Team.Enemy), TowerRadius + 0.2)
+            .Patch(path, TowerPosition(Team.Player), TowerRadius + 0.6)
+            .Patch(path, TowerPosition(Team.Enemy), TowerRadius + 0.6)
+            .Path(path, 3.7, (0, 0, -HalfLength), (0.35, 0, -3.5), (-0.35, 0, 3.5), (0, 0, HalfLength));
+
+    private static bool HidesTheLane(Vector3 top, float radius)
+    {
+        return top.Y > Content.Landscape.SmallProp && (Covers(top) || Covers(MainView.GroundBehind(top)) || Covers(MainView.GroundBehind(top.WithY(top.Y / 2))));
+
+        bool Covers(Vector3 point) =>
+            MathF.Abs(point.X) < HalfWidth + radius * 0.7f && MathF.Abs(point.Z) < HalfLength + TowerRadius + radius * 0.7f;
+    }
+}

@@ -1,0 +1,87 @@
+using static Varnok.Content.Nature;
+using static Varnok.Content.Shapes;
+using static Varnok.Content.TowerGame.Battlefield;
+
+namespace Varnok.Content.TowerGame;
+
+/// <summary>Lush grass and tree ferns, a ring of standing stones on one side of the lane and a spring on the other.</summary>
+internal static class FernValley
+{
+    private static readonly Color Leaf = Color.Hex(0x2FA65A);
+    private static readonly Color DeepLeaf = Color.Hex(0x1F8C62);
+    private static readonly Color YoungLeaf = Color.Hex(0x9BD648);
+    private static readonly Color Earth = Color.Hex(0xE2BE82);
+    private static readonly Color Granite = Color.Hex(0xAEB2C0);
+    private static readonly Vector3 Henge = OnScreen(0.15, 0.335);
+    private static readonly Vector3 Spring = OnScreen(0.93, 0.655);
+    private static readonly Vector3 Camp = OnScreen(0.66, 0.8);
+
+    private static Terrain Meadow => new(Color.Hex(0x55AE4C), Color.Hex(0x74C350), Color.Hex(0x93D058)) { Mountains = Color.Hex(0x7E9AA8) };
+
+    private static Shape StoneRing =>
+    [
+        Trilith.At(0, 0, 1.9),
+        Many(5, i => Menhir(1.1 + 0.5 * Noise.Hash(i), i).At(0, 0, 2).Turned(0, 70 + i * 55)),
+        Prism(0.7, 0.35, Granite, 7, taper: 0.9).Jittered(0.05).Mottled(),
+    ];
+
+    private static Shape Trilith =>
+        [Menhir(1.9, 7).At(0.7, 0, 0).Mirrored(), Box(2.4, 0.5, 0.7, Granite, bevel: 0.1).Jittered(0.05).Topped(YoungLeaf, 0.9).At(0, 1.75, 0)];
+
+    private static Shape Ribcage =>
+    [
+        Many(4, i => Tribe.Tusk(1.5 - 0.2 * i).Turned(0, -90).At(0.7 - 0.08 * i, -0.05, i * 0.5 - 0.75)).Mirrored(),
+        Limb((0, 0.05, -1.1), (0, 0.05, 1.3), 0.13, 0.07, Palette.Bone),
+    ];
+
+    private static Rig Campfire => Rig.Of(
+        [
+            Pebble(Granite).At(0, 0, 0.55).Around(7),
+            Limb((0, 0.05, 0.38), (0, 0.35, 0), 0.08, 0.06, Palette.DarkWood).Around(3),
+            Limb((-0.6, 0.2, 0), (0.6, 0.2, 0), 0.24, 0.22, Palette.Wood, 6).At(0, 0, 1.25).Around(2).Turned(0, 60),
+        ])
+        .Emitting(Effects.Fire().At(0, 0.25, 0));
+
+    public static Landscape Landscape() => Battlefield.Landscape(Meadow, Earth, seed: 4)
+        .Patch(Color.Hex(0xB9D672), Henge, 2.4)
+        .Patch(Earth, Camp, 1.3)
+        .Pond(Water.Fresh, Spring, 2.7)
+        .Place(StoneRing, Henge, turn: -10, clearance: 2.7)
+        .Place(Ribcage, OnScreen(0.9, 0.44), turn: 25, clearance: 1.4)
+        .Place(Campfire, Camp, clearance: 1.7)
+        .Place(Spot(0.3, Leaf, 7).Turned(-90).At(0, 0, 1.3).Around(3).Jittered(0.02), Spring.WithY(0.1f))
+        .Scatter(Zones.Around(Spring, 3.8, inner: 3), 4, 2, Rock(0.5, Granite, 1), Fern(DeepLeaf))
+        .Scatter(Zones.Between(OnScreen(-0.2, 0), OnScreen(1.2, 0.17)), 7, 2, Palm(Leaf, Palette.Leather), Tree(DeepLeaf, Palette.DarkWood))
+        .Scatter(InView, 9, 2, Palm(Leaf, Palette.Leather, 2.4), Palm(DeepLeaf, Palette.DarkWood))
+        .Scatter(InView, 11, 3, Rock(0.85, Granite, 2).Topped(YoungLeaf, 0.9), Rock(0.55, Granite.Darker(0.1f), 3))
+        .Scatter(InView, 22, 3, Fern(Leaf).Scaled(1.2), Fern(DeepLeaf), Fern(YoungLeaf, 5))
+        .Scatter(InView, 7, 2, Bush(Leaf), Bush(DeepLeaf, 4))
+        .Scatter(InView, 6, 3, Mushroom(Color.Hex(0xFF9A3C)))
+        .Scatter(InView, 16, 4, Flower(Color.White, Leaf), Flower(Color.Hex(0xFFD9F0), Leaf))
+        .Scatter(InView, 30, 3, Grass(Leaf), Grass(YoungLeaf))
+        .Scatter(Verges, 22, 3, Grass(Leaf), Grass(YoungLeaf), Pebble(Granite))
+        .Scatter(Distance, 38, 3, DistantTree(DeepLeaf), DistantTree(Leaf));
+
+    public static Ambience Ambience() => new(
+        AmbienceSounds.FernValley,
+        Bursts:
+        [
+            new(Effects.Fountain(Water.Fresh.Shallows), AmbienceSounds.SteamVent, Spring),
+            new(Effects.Flurry(YoungLeaf, Palette.Gold, Color.White), AmbienceSounds.StartledBirds, Henge, OnScreen(0.08, 0.55), OnScreen(0.9, 0.35)),
+        ],
+        Flights:
+        [
+            new(Effects.Flyer(Glider(25), Glider(-20)), AmbienceSounds.DistantWhoosh, OnScreen(-0.4, 0.62).WithY(6), OnScreen(1.4, 0.4).WithY(7), Seconds: 5),
+        ]);
+
+    private static Shape Menhir(double height, int seed) =>
+        Box(0.75, height, 0.55, Granite, bevel: 0.12, taper: 0.78).Bottomless().Jittered(0.06, seed).Shaded(0.2).Mottled().At(0, -0.1, 0);
+
+    /// <summary>A leathery flying reptile with its wings raised by so many degrees.</summary>
+    private static Shape Glider(double wings) =>
+    [
+        Tube(Color.Hex(0xE08A3C), 4, ((0, 0, -0.6), 0), ((0, 0, 0), 0.16), ((0, 0.08, 0.4), 0.08)),
+        Tube(Palette.Gold, 3, ((0, 0.3, 0.15), 0), ((0, 0.1, 0.48), 0.13), ((0, 0, 1), 0)),
+        Decal(Color.Hex(0xF5A85A), (0, 0.25), (0.6, 0.4), (1.3, -0.15), (0.6, -0.05), (0, -0.3)).TwoSided().Turned(90).Turned(0, 0, wings).Mirrored(),
+    ];
+}
