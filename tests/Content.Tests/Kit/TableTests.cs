@@ -39,6 +39,14 @@ public sealed class TableTests
         Assert.Equal((Vector2.Zero, null), (brute.Offset, brute.Friends));
     }
 
+    [Fact]
+    public void Ids_are_written_as_numbers_and_can_key_a_table()
+    {
+        var gates = Table.Parse<IReadOnlyDictionary<GateID, Gate>>("3: { open: true, next: 4 }\n4: { open: false }", "x");
+
+        Assert.Equal([new Gate(true, new GateID(4)), new Gate(false)], [gates[new GateID(3)], gates[new GateID(4)]]);
+    }
+
     [Theory]
     [InlineData("0", 0, 0)]
     [InlineData("1.234567M", 1_234_567, 0)]
@@ -103,6 +111,15 @@ public sealed class TableTests
 
         return units;
     }
+
+    internal record struct GateID(int ID) : IIDProvider
+    {
+        public readonly int GetID() => ID;
+
+        public void SetID(int id) => ID = id;
+    }
+
+    internal sealed record Gate(bool Open, GateID? Next = null) : TableRow;
 
     internal sealed record Wave([AtLeast(0)] float At, int Count = 1) : TableRow;
 
