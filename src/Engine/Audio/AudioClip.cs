@@ -10,6 +10,9 @@ public sealed class AudioClip(float length, Func<float[]> synthesize) : Asset
     /// <summary>In seconds.</summary>
     public float Length { get; } = length;
 
+    /// <summary>Reading <see cref="Samples"/> will not have to wait.</summary>
+    public bool IsRendered => _samples.IsValueCreated;
+
     /// <summary>From -1 to 1. Safe to read from any thread.</summary>
     public float[] Samples => _samples.Value;
 }
