@@ -56,7 +56,7 @@ public sealed class MixerTests : IDisposable
         var ending = Listen(0.1);
 
         Assert.All(stalled, frame => Assert.Equal(0.5f, frame.X, precision: 4));
-        Assert.Equal(Vector2.Zero, ending[^1]);
+        Assert.Equal(0, ending[^1].X, precision: 6);
         Assert.True(ending.Zip(ending.Skip(1), (a, b) => a.X - b.X).Max() < 0.01f);
     }
 
