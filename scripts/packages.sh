@@ -31,3 +31,11 @@ need_packages() {
   "${as_root[@]}" apt-get update -qq >&2
   "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
+
+# Builds a project in Release, and says nothing unless that fails.
+build() {
+  local log
+  log=$(dotnet build "$1" -c Release --nologo -v quiet 2>&1) && return
+  echo "$log" >&2
+  exit 1
+}

@@ -1,1 +1,45 @@
-return 0;
+using Varnok.Content;
+using Varnok.Desktop;
+
+const string Usage = """
+    usage: Ironvale [--squad | --help]
+
+      (nothing)  play the tower game
+      --squad    play the squad game
+      --help     show this text
+    """;
+
+switch (args)
+{
+    case []:
+        return Play(Games.StartTower);
+    case ["--squad"]:
+        return Play(Games.StartSquad);
+    case ["--help"]:
+        Console.WriteLine(Usage);
+        return 0;
+    default:
+        Log.Error($"cannot make sense of '{string.Join(' ', args)}'");
+        Console.Error.WriteLine(Usage);
+        return 2;
+}
+
+static int Play(Action startGame)
+{
+    try
+    {
+        using var signals = new QuitSignals();
+        using var preferences = FilePreferenceStore.Open(FilePreferenceStore.DefaultFolder);
+        using var window = new GameWindow();
+        using var world = window.NewWorld(new WorldOptions { Preferences = preferences });
+        startGame();
+        new GameLoop(window, world).Run(signals);
+        return 0;
+    }
+    catch (Exception failure)
+    {
+        // Caught whatever it is, so that the save file is closed properly on the way out.
+        Log.Error(failure is StartFailure or AlreadyRunningException or InvalidDataException ? failure.Message : failure.ToString());
+        return StartFailure.ExitCode;
+    }
+}

@@ -18,7 +18,7 @@ if (Request.Parse(args, exhibits) is not { } request)
 
 using var window = new GameWindow(request.Size, request.FullQuality ? Quality.Full : null) { FillsWindow = true };
 window.PollEvents();
-using var world = new World(new WorldOptions { Display = window.Display, Seed = 1 });
+using var world = window.NewWorld(new WorldOptions { Seed = 1 });
 request.Exhibit.Build();
 for (var time = FrameLength; time < request.Seconds; time += FrameLength)
     world.Step(FrameLength);
@@ -31,5 +31,5 @@ if (!window.SavePicture(Path.GetFullPath(request.Path)))
     return 1;
 }
 
-Console.WriteLine($"{request.Path}: {window.Painter.Models.Triangles.Seen} triangles drawn");
+Console.WriteLine($"{request.Path}: {window.Painter.Statistics}");
 return 0;

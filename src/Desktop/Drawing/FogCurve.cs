@@ -14,4 +14,7 @@ internal readonly record struct FogCurve(Vector4 Terms)
             _ => new Vector4(settings.FogEnd / span, -1 / span, 0, 0),
         });
     }
+
+    public float ClearnessAt(float depth) =>
+        Scalars.Clamp01(Terms.X + Terms.Y * depth) * MathF.Exp(-depth * (Terms.Z + Terms.W * depth));
 }

@@ -1,27 +1,44 @@
 namespace Varnok.Desktop;
 
-/// <summary>Turns what a world holds into the window's picture.</summary>
+/// <summary>Turns what a world holds into the window's picture: cameras with textures, the main camera, the interface.</summary>
 internal sealed class FramePainter : IDisposable
 {
     private static readonly Color Surround = Color.Hex(0x12141F);
 
+    private readonly Shader _flat = new("flat.vert", "flat.frag");
     private readonly ResourceCache<RenderTexture, RenderTarget> _renderTextures;
     private readonly ResourceCache<(int Width, int Height), RenderTarget> _screenTargets;
+    private readonly ModelPainter _models;
+    private readonly PictureStore _pictures;
+    private readonly EffectPainter _effects;
+    private readonly InterfacePainter _interface;
     private readonly ScreenPass _present;
+    private PlayArea _area;
 
-    public FramePainter(Quality quality)
+    public FramePainter(Quality quality, Typeface typeface)
     {
         Pipeline.SetUp();
-        Models = new ModelPainter(quality);
         _renderTextures = new(texture => new RenderTarget(texture.Width, texture.Height, quality.Samples), idleFrames: 2);
         _screenTargets = new(size => new RenderTarget(size.Width, size.Height, quality.Samples), idleFrames: 2);
+        _models = new ModelPainter(quality);
+        _pictures = new PictureStore(typeface, _models);
+        _effects = new EffectPainter(_flat, _pictures);
+        _interface = new InterfacePainter(_flat, _pictures, _renderTextures);
         _present = new ScreenPass("present.frag", quality.Samples == 0 ? "#define SMOOTH_EDGES" : "");
     }
 
-    public ModelPainter Models { get; }
+    /// <summary>What the last frame drew, and what is held for the next.</summary>
+    public FrameStatistics Statistics => new(
+        _models.Triangles.Seen + _effects.TriangleCount, _models.Triangles.Shadow, _interface.TriangleCount,
+        _models.MeshCount, _pictures.TextureCount + _renderTextures.Count + _screenTargets.Count);
 
     public void Draw(World world, PlayArea area)
     {
+        if (area != _area)
+            _pictures.ForgetSprites();
+        _area = area;
+        _models.BeginFrame();
+
         foreach (var camera in world.Rendering.Cameras)
         {
             if (camera.TargetTexture is { } texture)
@@ -32,41 +49,48 @@ internal sealed class FramePainter : IDisposable
         var main = Camera.Main;
         if (main is not null)
             DrawView(world, main, screen);
+        _interface.Prepare(world.UI.BuildDrawList(), area);
 
         Rlgl.DisableFramebuffer();
         Pipeline.Clear(Surround, Gl.ColorBit);
         Rlgl.Viewport(area.X, area.Y, area.Width, area.Height);
         if (main is not null)
             Present(screen.Texture);
+        _interface.Draw(area);
 
-        Models.EndFrame();
+        _models.EndFrame();
+        _pictures.EndFrame();
         _renderTextures.EndFrame();
         _screenTargets.EndFrame();
     }
 
     public void Dispose()
     {
-        Models.Dispose();
-        _renderTextures.Dispose();
-        _screenTargets.Dispose();
-        _present.Dispose();
+        IDisposable[] parts = [_present, _interface, _effects, _pictures, _models, _screenTargets, _renderTextures, _flat];
+        foreach (var part in parts)
+            part.Dispose();
     }
 
     private void DrawView(World world, Camera camera, RenderTarget target)
     {
-        Models.Begin(Viewpoint.Of(camera), world.Rendering.Settings);
+        var view = Viewpoint.Of(camera);
+        _effects.Prepare(world, camera, view);
+        _models.Begin(view, world.Rendering.Settings);
         foreach (var renderer in world.Rendering.Renderers)
         {
             if (renderer is MeshRenderer model && camera.Sees(model.SceneObject.Layer))
-                Models.Add(model);
+                _models.Add(model);
         }
 
         // There is one shadow map, and it is kept from frame to frame for the screen.
         if (camera.TargetTexture is null)
-            Models.CastShadows();
+            _models.CastShadows();
 
         target.Begin(camera.Background ?? Color.Black);
-        Models.Draw(withSky: camera.Background is null);
+        _effects.DrawSolids();
+        _models.DrawSolids(withSky: camera.Background is null);
+        _models.DrawTranslucents();
+        _effects.DrawTranslucents();
         target.End();
     }
 
@@ -79,3 +103,5 @@ internal sealed class FramePainter : IDisposable
         _present.Draw();
     }
 }
+
+internal readonly record struct FrameStatistics(int WorldTriangles, int ShadowTriangles, int InterfaceTriangles, int Meshes, int Textures);

@@ -27,7 +27,7 @@ internal sealed class GpuMesh : IDisposable
             var shading = new FlatShading(mesh, faces);
             var triangles = new VertexArray<SurfaceVertex>(
                 CollectionsMarshal.AsSpan(shading.Vertices), CollectionsMarshal.AsSpan(shading.Indices), SurfaceVertex.Layout);
-            Pieces.Add(new Piece(triangles, shading.Indices.Count, bounds));
+            Pieces.Add(new Piece(triangles, bounds));
             return;
         }
 
@@ -41,5 +41,5 @@ internal sealed class GpuMesh : IDisposable
         Cut(mesh, faces[(faces.Length / 2)..]);
     }
 
-    public sealed record Piece(VertexArray<SurfaceVertex> Triangles, int IndexCount, Bounds Bounds);
+    public sealed record Piece(VertexArray<SurfaceVertex> Triangles, Bounds Bounds);
 }

@@ -22,15 +22,15 @@ internal readonly record struct Model(MeshRenderer Renderer, GpuMesh Mesh, Bound
         ref readonly var placement = ref bones[0].LocalToWorld;
         Pipeline.SetMirrored(placement.GetDeterminant() < 0);
 
-        var indices = 0;
+        var triangles = 0;
         foreach (var piece in Mesh.Pieces)
         {
             if (!IsJointed && Mesh.Pieces.Count > 1 && !sight.Touches(piece.Bounds.Transformed(placement)))
                 continue;
-            piece.Triangles.Draw(piece.IndexCount);
-            indices += piece.IndexCount;
+            piece.Triangles.Draw();
+            triangles += piece.Triangles.TriangleCount;
         }
 
-        return indices / 3;
+        return triangles;
     }
 }

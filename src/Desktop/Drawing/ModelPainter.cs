@@ -21,8 +21,10 @@ internal sealed class ModelPainter(Quality quality) : IDisposable
 
     public int MeshCount => _meshes.Count;
 
-    /// <summary>How many have been drawn since the program started, into pictures and into the shadow map.</summary>
-    public (long Seen, long Shadow) Triangles { get; private set; }
+    /// <summary>How many have been drawn in this frame, into pictures and into the shadow map.</summary>
+    public (int Seen, int Shadow) Triangles { get; private set; }
+
+    public void BeginFrame() => Triangles = default;
 
     public void Begin(in Viewpoint view, RenderSettings settings)
     {
@@ -61,7 +63,7 @@ internal sealed class ModelPainter(Quality quality) : IDisposable
         _hasShadows = true;
     }
 
-    public void Draw(bool withSky)
+    public void DrawSolids(bool withSky)
     {
         CollectionsMarshal.AsSpan(_depths).Sort(CollectionsMarshal.AsSpan(_seen));
         Pipeline.ForSolids();
@@ -74,8 +76,11 @@ internal sealed class ModelPainter(Quality quality) : IDisposable
 
         if (withSky)
             DrawSky();
+    }
 
-        Pipeline.ForTranslucents(bothSides: false);
+    public void DrawTranslucents()
+    {
+        Pipeline.ForTranslucents();
         _surface.Use();
         for (var i = _seen.Count - 1; i >= 0; i--)
         {

@@ -10,6 +10,7 @@ internal readonly struct Viewpoint
     private Viewpoint(Vector3 eye, Quaternion rotation, Vector2 halfSize, bool orthographic, float near, float far)
     {
         (Eye, Rotation, _halfSize, _orthographic, Far) = (eye, rotation, halfSize, orthographic, far);
+        Forward = Vector3.Forward.Rotated(rotation);
         var lens = orthographic
             ? Matrix4x4.CreateOrthographicLeftHanded(2 * halfSize.X, 2 * halfSize.Y, near, far)
             : Matrix4x4.CreatePerspectiveLeftHanded(2 * halfSize.X * near, 2 * halfSize.Y * near, near, far);
@@ -28,7 +29,7 @@ internal readonly struct Viewpoint
 
     public Matrix4x4 WorldToClip { get; }
 
-    public Vector3 Forward => Vector3.Forward.Rotated(Rotation);
+    public Vector3 Forward { get; }
 
     public static Viewpoint Of(Camera camera) => new(
         camera.Transform.Position, camera.Transform.Rotation, camera.ViewSizeAt(1) / 2, camera.Orthographic,
@@ -43,6 +44,8 @@ internal readonly struct Viewpoint
     }
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
+
+    public Vector3 SightTo(Vector3 point) => _orthographic ? Forward : point - Eye;
 
     /// <summary>The line of sight through a point of the view, from -1 to 1 each way. One step along it is one unit of depth.</summary>
     public (Vector3 Origin, Vector3 Step) SightLine(Vector2 point)

@@ -7,7 +7,7 @@ internal static unsafe class Pipeline
 
     public static void ForSolids() => Set(testsDepth: true, blends: false, culls: true);
 
-    public static void ForTranslucents(bool bothSides) => Set(testsDepth: true, blends: true, culls: !bothSides);
+    public static void ForTranslucents(bool bothSides = false) => Set(testsDepth: true, blends: true, culls: !bothSides);
 
     public static void ForOverlay() => Set(testsDepth: false, blends: true, culls: false);
 
@@ -15,6 +15,19 @@ internal static unsafe class Pipeline
 
     /// <summary>The engine is left-handed, so a face that looks at the camera runs clockwise unless it is mirrored.</summary>
     public static void SetMirrored(bool mirrored) => Gl.FrontFace(mirrored ? Gl.CounterClockwise : Gl.Clockwise);
+
+    public static void ClipTo(Rect? pixels)
+    {
+        if (pixels is not { } clip)
+        {
+            Rlgl.DisableScissorTest();
+            return;
+        }
+
+        var (low, high) = (Vector2.Round(clip.Min), Vector2.Round(clip.Max));
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)low.X, (int)low.Y, (int)(high.X - low.X), (int)(high.Y - low.Y));
+    }
 
     public static void Clear(Color color, uint bits)
     {

@@ -36,7 +36,9 @@ internal sealed class ResourceCache<TKey, TResource>(Func<TKey, TResource> creat
         }
     }
 
-    public void Dispose()
+    public void Dispose() => Clear();
+
+    public void Clear()
     {
         foreach (var entry in _entries.Values)
             entry.Resource.Dispose();

@@ -10,7 +10,7 @@ internal sealed class ScreenPass(string fragmentFile, string defines = "") : IDi
     public void Draw()
     {
         Pipeline.SetMirrored(false);
-        _triangle.Draw(3);
+        _triangle.Draw();
     }
 
     public void Dispose()

@@ -8,26 +8,31 @@ internal sealed class GameWindow : IDisposable
     private const int UsualWidth = 540, UsualHeight = 960;
     private const float LargestShareOfDisplay = 0.9f;
 
+    private readonly Display _display = new();
+    private readonly Typeface _typeface;
+
     /// <param name="size">The usual size, or less to fit the display, when null.</param>
     public GameWindow((int Width, int Height)? size = null, Quality? quality = null)
     {
+        // Both take a while and need no window, so they get ready while it opens.
+        var typeface = Task.Run(() => new Typeface());
+        Task.Run(SvgRasterizer.WarmUp);
+
         RaylibLog.Listen();
 
         // Without AlwaysRun, Raylib blocks while the window is minimised and would not notice a signal.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(size?.Width ?? UsualWidth, size?.Height ?? UsualHeight, "Ironvale");
         Raylib.SetExitKey(Raylib_cs.KeyboardKey.Null);
         Raylib.SetWindowMinSize(180, 320);
         if (size is null)
             FitDisplay();
 
-        Painter = new FramePainter(quality ?? Quality.ForThisMachine());
-        Display.RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : 60;
+        _typeface = typeface.GetAwaiter().GetResult();
+        Painter = new FramePainter(quality ?? Quality.ForThisMachine(), _typeface);
+        _display.RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : 60;
         PollEvents();
     }
-
-    /// <summary>Give it to the world; the window keeps it up to date.</summary>
-    public Display Display { get; } = new();
 
     public PlayArea Area { get; private set; }
 
@@ -36,14 +41,30 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Lets the play area take any shape, as a sheet of pictures needs.</summary>
     public bool FillsWindow { get; init; }
 
+    public bool IsMinimized => Raylib.IsWindowMinimized();
+
+    public bool HasFocus => Raylib.IsWindowFocused() && !IsMinimized;
+
+    public bool WasClosed => Raylib.WindowShouldClose();
+
+    /// <summary>A world that has this window's size and typeface.</summary>
+    public World NewWorld(WorldOptions options) => new(options with { Display = _display }) { UI = { Font = _typeface } };
+
+    /// <summary>From the window system's coordinates, which count from the top left, to the play area's.</summary>
+    public Vector2 ToPlayArea(Vector2 point)
+    {
+        var pixel = (point + new Vector2(0.5f)) * Raylib.GetRenderWidth() / Math.Max(Raylib.GetScreenWidth(), 1);
+        return new Vector2(pixel.X - Area.X, Raylib.GetRenderHeight() - pixel.Y - Area.Y);
+    }
+
     public void PollEvents()
     {
         Raylib.PollInputEvents();
-        if (Raylib.IsWindowMinimized())
+        if (IsMinimized)
             return;
         var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Area = FillsWindow ? new PlayArea(0, 0, width, height) : PlayArea.Within(width, height);
-        (Display.Width, Display.Height) = (Area.Width, Area.Height);
+        (_display.Width, _display.Height) = (Area.Width, Area.Height);
     }
 
     /// <summary>Draws the world's frame, which stays out of sight until <see cref="Show"/>.</summary>
@@ -63,6 +84,7 @@ internal sealed class GameWindow : IDisposable
     public void Dispose()
     {
         Painter.Dispose();
+        _typeface.Dispose();
         Raylib.CloseWindow();
     }
 

@@ -60,23 +60,13 @@ public sealed class Image : Graphic
 
     private void PaintSliced(Painter painter, Sprite sprite, Rect area)
     {
-        var (low, high) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
-
-        // Borders that do not fit shrink on both axes alike, so that round corners stay round.
-        var room = area.Size / (low + high);
-        var scale = MathF.Min(BorderScale, MathF.Min(room.X, room.Y));
-
-        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
-        ReadOnlySpan<Vector2> uvCuts = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
+        var slices = new NineSlice(sprite, area, BorderScale);
         var look = painter.Picture(sprite, sprite.Size * BorderScale, Color);
-        for (var row = 0; row < 3; row++)
+        for (var cell = 0; cell < NineSlice.CellCount; cell++)
         {
-            for (var column = 0; column < 3; column++)
-                PaintPiece(painter, look, Cell(cuts, column, row), Cell(uvCuts, column, row), Filled(area));
+            var (piece, uv) = slices[cell];
+            PaintPiece(painter, look, piece, uv, Filled(area));
         }
-
-        static Rect Cell(ReadOnlySpan<Vector2> cuts, int column, int row) =>
-            Rect.FromCorners(new Vector2(cuts[column].X, cuts[row].Y), new Vector2(cuts[column + 1].X, cuts[row + 1].Y));
     }
 
     private void PaintSector(Painter painter, Rect area)

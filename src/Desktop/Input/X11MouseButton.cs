@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+
+namespace Varnok.Desktop;
+
+/// <summary>Sees every button event on its way from the X server to Raylib, through Xlib's hook for decoding them.</summary>
+internal sealed unsafe partial class X11MouseButton : IMouseButton
+{
+    private const int ButtonPress = 4, ButtonRelease = 5, LeftButton = 1;
+
+    // Static because Xlib's hook is a bare function.
+    private static readonly List<PointerInput> Seen = [];
+    private static delegate* unmanaged<nint, nint, WireEvent*, int> _decode;
+
+    private readonly List<PointerInput> _handed = [];
+
+    public X11MouseButton()
+    {
+        var display = ((delegate* unmanaged<nint>)Gl.Find("glXGetCurrentDisplay"))();
+
+        // Xlib decodes both kinds with one function.
+        _decode = XESetWireToEvent(display, ButtonPress, &OnEvent);
+        XESetWireToEvent(display, ButtonRelease, &OnEvent);
+    }
+
+    public ReadOnlySpan<PointerInput> Watch(GameWindow window)
+    {
+        window.PollEvents();
+        _handed.Clear();
+        _handed.AddRange(CollectionsMarshal.AsSpan(Seen));
+        Seen.Clear();
+        return CollectionsMarshal.AsSpan(_handed);
+    }
+
+    [UnmanagedCallersOnly]
+    private static int OnEvent(nint display, nint decoded, WireEvent* wire)
+    {
+        // The top bit marks an event that another program sent.
+        var action = (wire->Type & 0x7F) == ButtonPress ? PointerAction.Press : PointerAction.Release;
+        if (wire->Button == LeftButton)
+            Seen.Add(new PointerInput(action, new Vector2(wire->X, wire->Y)));
+        return _decode(display, decoded, wire);
+    }
+
+    [LibraryImport("libX11.so.6")]
+    private static partial delegate* unmanaged<nint, nint, WireEvent*, int> XESetWireToEvent(
+        nint display, int type, delegate* unmanaged<nint, nint, WireEvent*, int> decode);
+
+    [StructLayout(LayoutKind.Explicit)]
+    private struct WireEvent
+    {
+        [FieldOffset(0)] public byte Type;
+        [FieldOffset(1)] public byte Button;
+        [FieldOffset(24)] public short X;
+        [FieldOffset(26)] public short Y;
+    }
+}

@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+
+namespace Varnok.Desktop;
+
+/// <summary>A rectangle of a texture, as fractions of it.</summary>
+internal readonly record struct Region(Texture Texture, Rect Area)
+{
+    public Region(Texture texture) : this(texture, new Rect(0, 0, 1, 1))
+    {
+    }
+
+    public Vector2 At(Vector2 uv) => Area.Min + Area.Size * uv;
+}
+
+/// <summary>Packs small pictures into a few textures, so that many are drawn at once. A page goes with its last picture.</summary>
+internal sealed class Atlas
+{
+    private const int PageSize = 1024;
+
+    private readonly List<Page> _pages = [];
+
+    public int PageCount => _pages.Count;
+
+    public Slot Add(Bitmap picture)
+    {
+        var framed = picture.Framed();
+        foreach (var page in _pages)
+        {
+            if (page.TryAdd(framed) is { } slot)
+                return slot;
+        }
+
+        var isLarge = Math.Max(framed.Width, framed.Height) > PageSize / 2;
+        _pages.Add(new Page(this, isLarge ? Texture.ForColor(framed.Width, framed.Height) : Texture.ForColor(PageSize, PageSize)));
+        return _pages[^1].TryAdd(framed)!;
+    }
+
+    public sealed class Slot(Region region, Action release) : IDisposable
+    {
+        public Region Region { get; } = region;
+
+        public void Dispose() => release();
+    }
+
+    /// <summary>A texture filled in shelves, each holding pictures of about one height.</summary>
+    private sealed class Page(Atlas atlas, Texture texture)
+    {
+        private readonly List<Shelf> _shelves = [];
+        private int _top;
+
+        public Slot? TryAdd(Bitmap framed)
+        {
+            var shelf = _shelves.Find(shelf => shelf.Takes(framed) && shelf.Filled + framed.Width <= texture.Width);
+            if (shelf is null)
+            {
+                if (_top + framed.Height > texture.Height || framed.Width > texture.Width)
+                    return null;
+                _shelves.Add(shelf = new Shelf(_top, Math.Min(framed.Height * 9 / 8, texture.Height - _top)));
+                _top += shelf.Height;
+            }
+
+            texture.Write(shelf.Filled, shelf.Y, framed.Width, framed.Height, MemoryMarshal.AsBytes(framed.Pixels.AsSpan()));
+            var size = new Vector2(texture.Width, texture.Height);
+            var area = new Rect(new Vector2(shelf.Filled + 1, shelf.Y + 1) / size, new Vector2(framed.Width - 2, framed.Height - 2) / size);
+            shelf.Filled += framed.Width;
+            shelf.Pictures++;
+            return new Slot(new Region(texture, area), () => Release(shelf));
+        }
+
+        private void Release(Shelf shelf)
+        {
+            if (--shelf.Pictures == 0)
+                shelf.Filled = 0;
+            if (_shelves.Exists(other => other.Pictures > 0))
+                return;
+            atlas._pages.Remove(this);
+            texture.Dispose();
+        }
+    }
+
+    private sealed record Shelf(int Y, int Height)
+    {
+        public int Filled { get; set; }
+
+        public int Pictures { get; set; }
+
+        public bool Takes(Bitmap picture) => picture.Height <= Height && (Pictures == 0 || picture.Height * 3 >= Height * 2);
+    }
+}
