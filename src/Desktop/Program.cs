@@ -39,7 +39,7 @@ static int Play(Action startGame)
     catch (Exception failure)
     {
         // Caught whatever it is, so that the save file is closed properly on the way out.
-        Log.Error(failure is StartFailure or AlreadyRunningException or InvalidDataException ? failure.Message : failure.ToString());
+        Log.Error(failure is StartFailure or AlreadyRunningException or ContentException ? failure.Message : failure.ToString());
         return StartFailure.ExitCode;
     }
 }

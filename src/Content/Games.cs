@@ -1,0 +1,11 @@
+using Varnok.Content.TowerGame;
+
+namespace Varnok.Content;
+
+/// <summary>Where a host starts a game, in the world that it has just made.</summary>
+public static class Games
+{
+    public static void StartTower() => StandInScene.Show();
+
+    public static void StartSquad() => StandInScene.Show();
+}
