@@ -1,6 +1,6 @@
 namespace Varnok.ToolKit.Inspector;
 
-/// <summary>Marks a text as the full name of a type with a given base. A getter is the name of a member that yields the value.</summary>
+/// <summary>Marks a text as the full name of a type with a given base. A getter names a member that yields the value.</summary>
 [AttributeUsage(AttributeTargets.All)]
 public class TypeDropdownAttribute : DropdownAttribute
 {

@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Varnok.ToolKit;
 
-/// <summary>Waits for the index of the first element clicked. The other waits run on until their click or the token ends them.</summary>
+/// <summary>Waits for the index of the first element clicked. The other waits run on to their click or cancellation.</summary>
 [SuppressMessage("Design", "CA1068", Justification = "The token comes first because the list of elements is open-ended.")]
 public static class UIHelper
 {
