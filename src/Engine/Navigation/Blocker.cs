@@ -1,7 +1,7 @@
 namespace Varnok.Engine;
 
 /// <summary>A circle that a walker's centre must keep out of, placed relative to that walker.</summary>
-internal readonly record struct Blocker(Vector2 Offset, float Radius)
+internal readonly record struct Blocker(Vector2 Offset, float Radius, Walker? Walker = null)
 {
     /// <summary>How far the walker gets along a unit direction; infinity when it passes by.</summary>
     public float DistanceAlong(Vector2 direction)

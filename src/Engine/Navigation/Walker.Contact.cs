@@ -8,53 +8,61 @@ internal sealed partial class Walker
     /// <summary>The share of their proper distance below which two walkers were put into each other, and did not walk there.</summary>
     private const float TangledShare = 0.9f;
 
-    /// <summary>The share of an overlap undone each second, up to the speed below.</summary>
-    private const float PartingRate = 12;
+    /// <summary>The overlap at which two part at full speed; they ease off as it shrinks.</summary>
+    private const float DeepOverlap = 0.1f;
 
-    private const float FastestParting = 3;
+    private const float SlowestParting = 2.5f;
     private const float GoldenAngle = 2.3999632f;
     private const float PauseAfterGivingWay = 2;
+    private const float WedgedShare = 0.1f;
     private const int SlidingPasses = 4;
 
     /// <summary>It may overlap another or an obstacle, and has to look even while it stands.</summary>
     private bool _isSqueezed;
+
+    /// <summary>Its last stride came to next to nothing.</summary>
+    private bool _isWedged;
 
     private void Move(Crowd crowd, float deltaTime)
     {
         var stride = Momentum * deltaTime;
         var neighbours = crowd.Around(this, stride.Length() + Slack);
         var start = Position;
+        var partingStride = MathF.Max(_speed, SlowestParting) * deltaTime;
 
         var freed = Area!.Confine(start, Radius) - start;
         if (freed.LengthSquared() > Slack * Slack * 4)
         {
-            Position += freed.Limited(MathF.Max(_speed, FastestParting) * deltaTime);
+            Position += freed.Limited(partingStride);
             _isSqueezed = true;
             return;
         }
 
-        var parting = PartingVelocity(neighbours);
+        var parting = Parting(neighbours, partingStride);
         if (stride != Vector2.Zero)
         {
-            if (!GivesWay && !_isStopped)
+            // Idlers whose places are too close together would otherwise elbow each other for ever.
+            if (!IsStanding && (_arrivedFor is null || Vector2.Distance(Position, _goal) > Radius / 2))
                 AskForWay(neighbours, stride);
             Position = Slide(neighbours, stride);
+            _isWedged = Vector2.Distance(Position, start) < stride.Length() * WedgedShare;
             Momentum = ((Position - start) / deltaTime).Limited(Momentum.Length());
         }
 
         if (parting != Vector2.Zero)
-            Position = Area.Confine(Position + parting * MathF.Min(deltaTime, 0.5f / PartingRate), Radius);
+            Position = Area.Confine(Position + parting, Radius);
     }
 
-    private Vector2 PartingVelocity(ReadOnlySpan<Walker> neighbours)
+    /// <summary>A step of at most that length out of those that it overlaps.</summary>
+    private Vector2 Parting(ReadOnlySpan<Walker> neighbours, float longest)
     {
-        var velocity = Vector2.Zero;
+        var (parting, contacts) = (Vector2.Zero, 0);
         _isSqueezed = false;
         foreach (var other in neighbours)
         {
             var offset = Position - other.Position;
-            var overlap = Radius + other.Radius - offset.Length();
-            if (overlap <= Slack * 3)
+            var overlap = Radius + other.Radius - offset.Length() - Slack;
+            if (overlap <= 0)
                 continue;
 
             _isSqueezed = other._isSqueezed = true;
@@ -65,13 +73,18 @@ internal sealed partial class Walker
             var away = offset.Normalized();
             if (away == Vector2.Zero)
                 (away.Y, away.X) = MathF.SinCos(Number % 1024 * GoldenAngle);
-            velocity += away * overlap * PartingRate;
+            parting += away * overlap;
+            contacts++;
         }
 
-        return velocity.Limited(FastestParting);
+        if (parting.Length() < Slack / 2)
+            return Vector2.Zero;
+
+        // Undoing more than its share of each overlap would overshoot, and a packed crowd would tremble.
+        return (parting * MathF.Min(longest / DeepOverlap, 1f / (contacts + 1))).Limited(longest);
     }
 
-    /// <summary>Tangled walkers do not hinder each other while they drift apart.</summary>
+    /// <summary>Tangled walkers do not steer round or wedge each other while they drift apart.</summary>
     private bool IsTangledWith(Walker other)
     {
         var tangled = (Radius + other.Radius) * TangledShare;
@@ -83,7 +96,7 @@ internal sealed partial class Walker
     {
         foreach (var other in neighbours)
         {
-            if (!other.GivesWay || other.Covers(_goal) || IsTangledWith(other))
+            if (!other.MakesRoomFor(this) || IsTangledWith(other))
                 continue;
             var offset = other.Position - (Position + stride);
             var overlap = Radius + other.Radius - offset.Length();
@@ -100,6 +113,15 @@ internal sealed partial class Walker
     /// <summary>Where the stride ends when it slides along whatever it meets; where it began when it is wedged.</summary>
     private Vector2 Slide(ReadOnlySpan<Walker> neighbours, Vector2 stride)
     {
+        // It walks no deeper into a tangle, so those in front leave it first.
+        foreach (var other in neighbours)
+        {
+            if (!IsTangledWith(other))
+                continue;
+            var towards = (other.Position - Position).Normalized();
+            stride -= towards * MathF.Max(Vector2.Dot(stride, towards), 0);
+        }
+
         var end = Position + stride;
         for (var pass = 0; pass < SlidingPasses; pass++)
         {

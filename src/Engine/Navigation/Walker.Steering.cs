@@ -16,8 +16,15 @@ internal sealed partial class Walker
     /// <summary>How far it walks round others without getting nearer before it settles down to wait.</summary>
     private const float Patience = 12;
 
+    /// <summary>After a rest of this length it tries again, a few times: those that hemmed it in may have left.</summary>
+    private const float Rest = 5;
+
+    private const int MostRetries = 2;
+
+    private const float LongestJam = 1.5f;
     private const float PatienceWithIdlers = 2;
     private const float CostOfTurningBack = 5;
+    private const float CostOfSettingOff = 1;
 
     // One that waits closes up to the nearer gap and sets off again at the wider, so that it does not shuffle.
     private const float WaitingGap = 0.25f;
@@ -30,8 +37,19 @@ internal sealed partial class Walker
     private int _side;
 
     private float _detour;
+    private int _retries;
     private float _nearestYet;
     private bool _isPushingThrough;
+
+    /// <summary>It waits with good reason: the line in front of it ends at a stopped agent or an occupied goal.</summary>
+    private bool _isQueuing;
+
+    private float _jammedFor;
+
+    private bool IsStanding => _heading == Vector2.Zero;
+
+    /// <summary>It waits for walkers that wait for each other, which ends only when one of them gives way.</summary>
+    private bool IsJammed => _jammedFor > LongestJam;
 
     private void Steer(Crowd crowd)
     {
@@ -45,43 +63,68 @@ internal sealed partial class Walker
         }
 
         var range = MathF.Min(LookAhead, toGoal - _stoppingDistance);
-        var isAtOccupiedGoal = ListBlockers(crowd, straight, range);
-        var room = RoomAlong(straight, crowd.Blockers, out _);
+        var occupant = ListBlockers(crowd, straight, range);
+        var room = RoomAlong(straight, crowd.Blockers, out var ahead);
         if (room >= range || toGoal < _nearestYet - Radius)
             (_detour, _nearestYet) = (0, toGoal);
 
-        if (isAtOccupiedGoal || _isCutOff && !_routes.IsClear(Position, Position + straight * SettingOffGap))
+        if (occupant is not null || _isCutOff && !_routes.IsClear(Position, Position + straight * SettingOffGap))
             (_heading, _side) = (Vector2.Zero, 0);
         else if (room >= range)
             (_heading, _side) = (straight, 0);
         else if (_detour >= Patience || !TryGoRound(crowd.Blockers, straight, range))
-            (_heading, _side) = (room > (_heading == Vector2.Zero ? SettingOffGap : WaitingGap) ? straight : Vector2.Zero, 0);
+            (_heading, _side) = (CanCloseUp(crowd.Blockers, straight) ? straight : Vector2.Zero, 0);
 
-        _isPushingThrough |= _detour > PatienceWithIdlers || _heading == Vector2.Zero;
+        NoteDelay(occupant ?? ahead.Walker);
     }
 
-    /// <summary>Lists those that it would run into, and tells whether it has come up against one standing on its goal.</summary>
-    private bool ListBlockers(Crowd crowd, Vector2 straight, float range)
+    /// <summary>Keeps count of how it is held up, and by whom.</summary>
+    private void NoteDelay(Walker? ahead)
     {
-        var isAtOccupiedGoal = false;
+        _isQueuing = IsStanding && (ahead is null || ahead._isStopped || ahead._isQueuing || ahead.Holds(_goal));
+        _jammedFor = IsStanding && !_isQueuing && ahead is { IsStanding: true } ? _jammedFor + ThinkingStride : 0;
+        _isPushingThrough |= _detour > PatienceWithIdlers || IsStanding;
+        if (_detour >= Patience && _retries < MostRetries && (_detour += ThinkingStride) >= Patience + Rest)
+            (_detour, _retries) = (0, _retries + 1);
+    }
+
+    /// <summary>Lists those that it would run into, and returns the one on its goal once it has come up against it.</summary>
+    private Walker? ListBlockers(Crowd crowd, Vector2 straight, float range)
+    {
+        Walker? occupant = null;
         crowd.Blockers.Clear();
         foreach (var other in crowd.Around(this, range))
         {
-            var blocker = new Blocker(other.Position - Position, Radius + other.Radius);
-            var isWalkingAhead = Vector2.Dot(other._heading, straight) * other._speed > _speed * 0.6f;
+            var blocker = new Blocker(other.Position - Position, Radius + other.Radius, other);
+            var isWalkingAhead = !other._isWedged && Vector2.Dot(other._heading, straight) * other._speed > _speed * 0.6f;
             if (isWalkingAhead || IsTangledWith(other) || blocker.Offset == Vector2.Zero)
                 continue;
 
-            if (other.Covers(_goal))
-                isAtOccupiedGoal |= blocker.Offset.Length() < blocker.Radius + ArrivalTolerance;
-            else if (!(_isPushingThrough && other.GivesWay))
+            if (_isPushingThrough && other.MakesRoomFor(this))
+                continue;
+            if (!other.Covers(_goal))
                 crowd.Blockers.Add(blocker);
+            else if (blocker.Offset.Length() < blocker.Radius + ArrivalTolerance)
+                occupant = other;
         }
 
-        return isAtOccupiedGoal;
+        return occupant;
+    }
+
+    /// <summary>It follows on the heels of those that move: halting behind them would make a whole column stutter.</summary>
+    private bool CanCloseUp(List<Blocker> blockers, Vector2 straight)
+    {
+        if (!IsStanding && _detour < Patience)
+            blockers.RemoveAll(static blocker => blocker.Walker is { IsStanding: false, _isWedged: false });
+        return RoomAlong(straight, blockers, out _) > (IsStanding ? SettingOffGap : WaitingGap);
     }
 
     private bool Covers(Vector2 point) => Vector2.DistanceSquared(Position, point) < Radius * Radius;
+
+    /// <summary>It stands on the point, and is not merely passing through.</summary>
+    private bool Holds(Vector2 point) => Covers(point) && (_destination is null || Vector2.Distance(_goal, point) < Radius);
+
+    private bool MakesRoomFor(Walker other) => GivesWay && !Holds(other._goal);
 
     private bool TryGoRound(List<Blocker> blockers, Vector2 straight, float range)
     {
@@ -100,8 +143,10 @@ internal sealed partial class Walker
         var side = leftTurn - _side * SideLoyalty < rightTurn ? 1 : -1;
         var heading = side > 0 ? left : right;
         _detour += ThinkingStride;
-        if (_heading == Vector2.Zero || side == -_side)
-            _detour += side == -_side ? CostOfTurningBack : PatienceWithIdlers / 2;
+        if (side == -_side)
+            _detour += CostOfTurningBack;
+        else if (IsStanding)
+            _detour += CostOfSettingOff;
         (_heading, _side) = (heading, side);
         return true;
     }

@@ -45,7 +45,7 @@ internal sealed partial class Walker
     public bool FallsShort { get; private set; }
 
     /// <summary>One with nowhere to go steps aside for others, and then returns to its place.</summary>
-    private bool GivesWay => !_isStopped && (_destination is null || _arrivedFor is not null);
+    private bool GivesWay => !_isStopped && (_destination is null || _arrivedFor is not null || IsJammed);
 
     /// <summary>How sharply it can brake and turn.</summary>
     private float Grip => MathF.Max(_acceleration, 2 * _speed * _speed / Radius);
@@ -89,14 +89,17 @@ internal sealed partial class Walker
         }
 
         Accelerate(WantedVelocity(deltaTime), deltaTime);
-        if (Momentum != Vector2.Zero || _isSqueezed)
+
+        // Without speed it is frozen, as in a pause, and does not even drift out of others.
+        if (_speed > 0 && (Momentum != Vector2.Zero || _isSqueezed))
             Move(crowd, deltaTime);
     }
 
     private void BeginErrand()
     {
         (_untilThought, _thoughtsUntilRoute, _arrivedFor) = (0, 0, null);
-        (_detour, _nearestYet, _isPushingThrough) = (0, float.MaxValue, false);
+        (_detour, _retries, _nearestYet, _isPushingThrough) = (0, 0, float.MaxValue, false);
+        (_isQueuing, _jammedFor) = (false, 0);
     }
 
     private void Route(Vector2 destination)
@@ -120,7 +123,7 @@ internal sealed partial class Walker
 
     private Vector2 WantedVelocity(float deltaTime)
     {
-        if (_heading == Vector2.Zero)
+        if (IsStanding)
             return Vector2.Zero;
         if (_corner is not null)
             return _heading * _speed;

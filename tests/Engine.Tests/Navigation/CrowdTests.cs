@@ -1,0 +1,142 @@
+namespace Varnok.Engine.Tests;
+
+public sealed class CrowdTests
+{
+    [Theory]
+    [InlineData(30, 1)]
+    [InlineData(144, 1)]
+    [InlineData(30, 3)]
+    [InlineData(144, 3)]
+    public void Two_columns_spread_into_a_front_without_overlapping_or_shoving(int frameRate, float pace)
+    {
+        using var field = new Field { FrameRate = frameRate };
+        var armies = Columns(field, pace);
+        var stoppedFor = new double[field.Agents.Count];
+
+        for (var frame = 0; frame < 20 * frameRate / pace; frame++)
+        {
+            var before = field.Agents.ConvertAll(agent => agent.Transform.Position);
+            Fight(field, armies);
+
+            foreach (var (i, agent) in field.Agents.Index())
+            {
+                Assert.Equal(0, Vector3.Distance((agent.Transform.Position - before[i]) * frameRate, agent.Velocity), 0.01);
+                stoppedFor[i] = agent.IsStopped ? stoppedFor[i] + pace / frameRate : 0;
+                Assert.False(stoppedFor[i] > 0.3 && agent.Velocity != Vector3.Zero, "A fighter was shoved.");
+            }
+
+            Assert.True(field.DeepestOverlap < 0.02f);
+        }
+
+        // Columns that merely queued would get four into the fight.
+        Assert.InRange(field.Agents.Count(agent => agent.IsStopped), 24, 32);
+    }
+
+    [Fact]
+    public void The_same_orders_give_the_same_battle()
+    {
+        Assert.Equal(Battle(), Battle());
+
+        static List<Vector3> Battle()
+        {
+            using var field = new Field();
+            var armies = Columns(field, 1);
+            for (var frame = 0; frame < 400; frame++)
+                Fight(field, armies);
+            return field.Agents.ConvertAll(agent => agent.Transform.Position);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Agents_made_on_one_spot_drift_apart_and_come_to_rest(bool areStopped)
+    {
+        using var field = new Field();
+        for (var i = 0; i < 20; i++)
+            field.Agent(0, 0).IsStopped = areStopped;
+
+        field.RunUntil(() =>
+        {
+            Assert.All(field.Agents, agent => Assert.InRange(agent.Velocity.Length(), 0, agent.Speed + 0.01f));
+            return field.DeepestOverlap < 0.02f && field.Agents.All(agent => agent.Velocity == Vector3.Zero);
+        }, within: 3);
+    }
+
+    [Fact]
+    public void A_crowd_rings_a_tower_and_those_left_over_stand_still()
+    {
+        using var field = new Field();
+        var tower = field.Place(0, 10, new NavigationObstacle { Radius = 2 });
+        for (var i = 0; i < 40; i++)
+            field.Agent(i % 5, -i / 5).Destination = tower.Transform.Position;
+
+        for (var frame = 0; frame < 45 * 60; frame++)
+        {
+            field.Agents.ForEach(agent => agent.IsStopped = Field.Distance(agent, tower) < 2.8f);
+            field.Step();
+        }
+
+        Assert.InRange(field.Agents.Count(agent => agent.IsStopped), 16, 21);
+        Assert.All(field.Agents, agent => Assert.Equal(Vector3.Zero, agent.Velocity));
+    }
+
+    [Theory]
+    [InlineData(30, 1)]
+    [InlineData(144, 1)]
+    [InlineData(60, 1.5f)]
+    public void Every_member_of_a_squad_reaches_its_place_although_the_near_rows_fill_first(int frameRate, float spacing)
+    {
+        using var field = new Field { FrameRate = frameRate };
+        for (var i = 0; i < 16; i++)
+        {
+            var recruit = field.Agent(0, -10, speed: 10);
+            recruit.Destination = new Vector3(i % 4 - 1.5f, 0, i / 4) * spacing;
+            field.RunUntil(() => Field.Remaining(recruit) < 0.3f, within: 3);
+        }
+
+        var latecomer = field.Agent(0, -10, speed: 10);
+        latecomer.Destination = field.Agents[9].Destination;
+        field.Agents[9].Enabled = false;
+        field.RunUntil(() => field.Agents.All(agent => Field.Remaining(agent) < 0.3f), within: 4);
+
+        field.Agents.ForEach(agent => agent.Destination += agent.Enabled ? new Vector3(6, 0, 15) : default);
+        field.RunUntil(() => field.Agents.All(agent => Field.Remaining(agent) < 0.3f), within: 5);
+    }
+
+    [Fact]
+    public void Agents_that_meet_head_on_pass_each_other()
+    {
+        using var field = new Field();
+        for (var i = 0; i < 12; i++)
+        {
+            var (x, z) = MathF.SinCos(i * MathF.Tau / 12);
+            field.Agent(x * 6, z * 6).Destination = new Vector3(x, 0, z) * -6;
+        }
+
+        field.RunUntil(() => field.Agents.All(agent => Field.Remaining(agent) < 0.3f), within: 10);
+    }
+
+    private static NavigationAgent[][] Columns(Field field, float pace)
+    {
+        return [Column(-1), Column(1)];
+
+        NavigationAgent[] Column(int side) =>
+            [.. Enumerable.Range(0, 16).Select(i => field.Agent(i % 2, side * (4 + i / 2), 3 * pace))];
+    }
+
+    /// <summary>One frame in which each walks at the nearest enemy and stops within reach of it.</summary>
+    private static void Fight(Field field, NavigationAgent[][] armies)
+    {
+        foreach (var (side, army) in armies.Index())
+        {
+            foreach (var agent in army)
+            {
+                var target = armies[1 - side].MinBy(enemy => Field.Distance(agent, enemy))!;
+                (agent.Destination, agent.IsStopped) = (target.Transform.Position, Field.Distance(agent, target) < 1.3f);
+            }
+        }
+
+        field.Step();
+    }
+}

@@ -1,0 +1,30 @@
+namespace Varnok.Engine.Tests;
+
+/// <summary>A world with level ground of 30 by 60 round the origin, to put obstacles and agents on.</summary>
+internal sealed class Field : TestHost
+{
+    public Field()
+    {
+        var ground = Scenes.Create("ground").Add(new BoxCollider { Size = new Vector3(30, 1, 60), Center = -Vector3.Up / 2 });
+        Surface = ground.SceneObject.Add(new NavigationSurface { Ground = ground });
+    }
+
+    public NavigationSurface Surface { get; }
+
+    public List<NavigationAgent> Agents { get; } = [];
+
+    public float DeepestOverlap => Agents.Max(a => Agents.Where(b => b != a).Max(b => a.Radius + b.Radius - Distance(a, b)));
+
+    public static float Distance(Component a, Component b) => Vector3.Distance(a.Transform.Position, b.Transform.Position);
+
+    public static float Remaining(NavigationAgent agent) => Vector3.Distance(agent.Transform.Position, agent.Destination);
+
+    public NavigationAgent Agent(float x, float z, float speed = 3)
+    {
+        Agents.Add(Place(x, z, new NavigationAgent { Speed = speed, Acceleration = speed * 6 }));
+        return Agents[^1];
+    }
+
+    public T Place<T>(float x, float z, T component) where T : Component =>
+        Scenes.Add(new SceneObject { Transform = { LocalPosition = new Vector3(x, 0, z) } }).Add(component);
+}
