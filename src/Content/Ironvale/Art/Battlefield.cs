@@ -7,7 +7,7 @@ namespace Varnok.Content.TowerGame;
 public static class Battlefield
 {
     /// <summary>From the middle of the lane to the middle of each tower.</summary>
-    public const float HalfLength = 9.75f;
+    public const float HalfLength = 11.5f;
 
     public const float HalfWidth = 4;
 
@@ -25,19 +25,19 @@ public static class Battlefield
     /// <summary>Where units may walk, in x and z. The towers stand on its two ends.</summary>
     public static Rect Walkable { get; } = new(-HalfWidth, -HalfLength, 2 * HalfWidth, 2 * HalfLength);
 
-    public static Viewpoint MainView { get; } = Viewpoint.Orbiting(new Vector3(0.3f, 0, -1.05f), pitch: 40, yaw: -20, distance: 56, fieldOfView: 30);
+    public static Viewpoint MainView { get; } = Viewpoint.Orbiting(new Vector3(0.75f, 0, -1.4f), pitch: 40, yaw: -19, distance: 62, fieldOfView: 30);
 
     /// <summary>Lower and nearer, along the other diagonal.</summary>
-    public static Viewpoint SecondView { get; } = Viewpoint.Orbiting(new Vector3(-0.6f, 0, -1.8f), pitch: 29, yaw: 17, distance: 38, fieldOfView: 40);
+    public static Viewpoint SecondView { get; } = Viewpoint.Orbiting(new Vector3(-1f, 0, -2.6f), pitch: 31, yaw: 15, distance: 43, fieldOfView: 40);
 
     /// <summary>All that the main camera sees in the widest window.</summary>
-    public static Zone InView { get; } = (u, v) => MainView.GroundAt(u * 1.44 - 0.22, v * 1.08 - 0.03);
+    public static Zone InView { get; } = ScreenBand(-0.03, 1.05);
 
     /// <summary>Both edges of the lane, for small things that close-ups pass by.</summary>
-    public static Zone Verges { get; } = (u, v) => new Vector3(MathF.CopySign(2.4f, u - 0.5f) + (u - 0.5f) * 7, 0, (v - 0.5f) * 26);
+    public static Zone Verges { get; } = (u, v) => new Vector3(MathF.CopySign(2.4f, u - 0.5f) + (u - 0.5f) * 7, 0, (v - 0.5f) * 30);
 
     /// <summary>The ring that only the lower cameras see, for big and cheap things.</summary>
-    public static Zone Distance { get; } = (u, v) => Zones.Around((-2, 0, 5), 46, inner: 22)(u, v) * new Vector3(0.8f, 1, 1.25f);
+    public static Zone Distance { get; } = (u, v) => Zones.Around((-2, 0, 5), 50, inner: 25)(u, v) * new Vector3(0.8f, 1, 1.25f);
 
     public static Vector3 TowerPosition(Team team) => new(0, 0, team == Team.Player ? -HalfLength : HalfLength);
 
@@ -51,13 +51,16 @@ public static class Battlefield
     /// <summary>The ground that the main camera shows at these fractions of a 9:16 screen, from its top left.</summary>
     public static Vector3 OnScreen(double x, double y) => MainView.GroundAt(x, y);
 
+    /// <summary>The ground between two heights of the screen, across the widest window.</summary>
+    public static Zone ScreenBand(double top, double bottom) => (u, v) => OnScreen(u * 1.44 - 0.22, double.Lerp(top, bottom, v));
+
     /// <summary>Level under the lane and the towers, with a worn path between them, and nothing scattered that hides the fight.</summary>
     public static Landscape Landscape(Terrain terrain, Color path, int seed = 1) =>
-        new Landscape(terrain, new Rect(-20, -19, 36, 52), seed) { BlocksView = HidesTheLane }
+        new Landscape(terrain, new Rect(-22, -21, 40, 58), seed) { BlocksView = HidesTheLane }
             .KeepClear(TowerPosition(Team.Player), TowerPosition(Team.Enemy), TowerRadius + 0.2)
             .Patch(path, TowerPosition(Team.Player), TowerRadius + 0.6)
             .Patch(path, TowerPosition(Team.Enemy), TowerRadius + 0.6)
-            .Path(path, 3.7, (0, 0, -HalfLength), (0.35, 0, -3.5), (-0.35, 0, 3.5), (0, 0, HalfLength));
+            .Path(path, 4.1, (0, 0, -HalfLength), (0.45, 0, -4), (-0.45, 0, 4), (0, 0, HalfLength));
 
     private static bool HidesTheLane(Vector3 top, float radius)
     {

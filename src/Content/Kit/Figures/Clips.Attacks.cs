@@ -11,7 +11,7 @@ public static partial class Clips
         carry: Rest.RightArm(40, 25, tool: (14, 0, -24)).LeftArm(10),
         ready: Stance(14).RightArm(85, 35, tool: (-12, 0, -22)).LeftArm(50, 5),
         windUp: Stance(34, lean: -16).Move(Root, 0, 0.14, -0.1).RightArm(165, 0, tool: (-75, 0, -10)).LeftArm(80),
-        strike: Stance(-24, lean: 24).Move(Root, 0, 0, 0.3).Squash(Root, 0.08).RightArm(70, 0, tool: (80, 12, 0)).LeftArm(-25),
+        strike: Stance(-24, lean: 24).Move(Root, 0, 0, 0.3).Squash(Root, 0.08).RightArm(88, 0, tool: (52, 12, 0)).LeftArm(-25),
         strikeTime: 0.34);
 
     /// <summary>A sweep from right to left, for swords.</summary>
@@ -19,7 +19,7 @@ public static partial class Clips
         carry: Rest.RightArm(35, 22, tool: (28, 0, -20)).LeftArm(30, 10),
         ready: Stance(18).RightArm(65, 30, tool: (25, 10, -15)).LeftArm(65, -15),
         windUp: Stance(55, lean: -6).RightArm(105, 70, tool: (55, 105, 0)).LeftArm(70, -10),
-        strike: Stance(-45, lean: 14).Move(Root, 0, 0, 0.3).RightArm(80, 5, tool: (82, 5, 0)).LeftArm(15, 30),
+        strike: Stance(-45, lean: 14).Move(Root, 0, 0, 0.3).RightArm(92, 15, tool: (70, 20, 0)).LeftArm(15, 30),
         strikeTime: 0.28);
 
     /// <summary>A lunge, for spears and anything else that pokes.</summary>
@@ -27,23 +27,23 @@ public static partial class Clips
         carry: Rest.RightArm(45, 25, tool: (12, 0, -8)).LeftArm(40, 5),
         ready: Stance(22).RightArm(25, 10, tool: (80, -24, 0)).LeftArm(70, -15),
         windUp: Stance(45, lean: -8).Move(Root, 0, 0, -0.15).RightArm(-30, 0, tool: (88, -47, 0)).LeftArm(80, -25),
-        strike: Stance(-28, lean: 14).Move(Root, 0, 0, 0.35).Stride(14).RightArm(88, 20, tool: (78, 24, 0)).LeftArm(20, 20),
+        strike: Stance(-28, lean: 14).Move(Root, 0, 0, 0.35).Stride(14).RightArm(95, 20, tool: (72, 24, 0)).LeftArm(20, 20),
         strikeTime: 0.28);
 
-    /// <summary>Whirls the weapon overhead while aiming, then lets fly.</summary>
+    /// <summary>Whirls the weapon at arm's length while aiming, then lets fly.</summary>
     public static AttackStyle Whirl
     {
         get
         {
-            var release = Stance(-28, lean: 18).Move(Root, 0, 0, 0.15).RightArm(95, 10, tool: (65, 25, 0)).LeftArm(-20);
-            var follow = Motion.Keys((0, Overhead(200)), (0.09, release), (0.2, release), (0.45, Overhead(0)));
+            var release = Stance(-28, lean: 18).Move(Root, 0, 0, 0.15).RightArm(95, 10, tool: (35, 25, 0)).LeftArm(-20);
+            var follow = Motion.Keys((0, Whirling(300)), (0.09, release), (0.2, release), (0.45, Whirling(0)));
             return new AttackStyle(
                 Rest.RightArm(55, 35, tool: (35, 0, -40)).LeftArm(10),
-                Motion.Loop(0.5, t => Overhead(t.Degrees)),
-                new Motion(0.72, time => time < 0.27 ? Overhead(time / 0.27 * 560) : follow.At(time - 0.27)),
+                Motion.Loop(0.5, t => Whirling(t.Degrees)),
+                new Motion(0.72, time => time < 0.27 ? Whirling(time / 0.27 * 660) : follow.At(time - 0.27)),
                 0.36);
 
-            static Pose Overhead(double degrees) => Stance(18, lean: -5).RightArm(160, -25, tool: (52, degrees, 0)).LeftArm(75, -10);
+            static Pose Whirling(double degrees) => Stance(10, lean: -5).RightArm(120, 70, tool: (degrees, 0, -22)).LeftArm(75, -10);
         }
     }
 
@@ -71,7 +71,7 @@ public static partial class Clips
         carry: Rest.RightArm(55, 28, tool: (8, 0, -14)).LeftArm(55, -15),
         ready: Stance(8).RightArm(95, 35, tool: (10, 0, -14)).LeftArm(55, -15),
         windUp: Stance(15, lean: -14).RightArm(150, 10, tool: (-20, 0, -10)).LeftArm(80),
-        strike: Stance(-15, lean: 18).RightArm(90, 15, tool: (60, 15, 0)).LeftArm(30),
+        strike: Stance(-15, lean: 18).RightArm(105, 25, tool: (32, 15, 0)).LeftArm(30),
         strikeTime: 0.4);
 
     /// <summary>Feet apart and shoulders turned to the right, with the eyes kept on the enemy.</summary>

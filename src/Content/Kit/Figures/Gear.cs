@@ -23,7 +23,13 @@ public sealed record Gear
     /// <summary>Covers the crown and the back of the head.</summary>
     public static Gear Hair(Color color) => new()
     {
-        Head = [Crown(color, (1, 0.18), (0.98, 0.3), (0.62, 0.43)), Box(0.7, 0.46, 0.36, color, taper: 1.22).At(0, -0.24, -0.23)],
+        Head = Crown(color, (1, 0.18), (0.98, 0.3), (0.62, 0.43)) + Nape(color).Head,
+    };
+
+    /// <summary>Only the back of the head, for hair or mail that shows under a helmet.</summary>
+    public static Gear Nape(Color color) => new()
+    {
+        Head = Extrude(color, 0.42, (-0.42, 0), (-0.42, 0.25), (-0.28, 0.39), (0.28, 0.39), (0.42, 0.25), (0.42, 0)).Turned(-90).At(0, -0.02, 0),
     };
 
     public static Gear Beard(Color color, double length = 0.3) => new()

@@ -3,7 +3,7 @@ namespace Varnok.Content;
 /// <summary>An irregular net of triangles: fine over the stage, ever coarser out to the horizon.</summary>
 internal sealed class GroundMesh
 {
-    private const float Cell = 1.8f;
+    private const float Cell = 2;
     private static readonly float[] Outskirts = [3, 7, 12, 19, 28, 39, 52, 68, 90];
 
     private readonly float[] _xs;

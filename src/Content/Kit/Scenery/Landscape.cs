@@ -77,7 +77,7 @@ public sealed partial class Landscape(Terrain terrain, Rect stage, int seed)
 
         // The margin is a cell wide, so that no sloping triangle reaches under a path or a pond.
         var room = _levelled.Select(clearing => clearing.DistanceTo(spot)).DefaultIfEmpty(float.MaxValue).Min();
-        return swell * Noise.Step(1.8f, 5, room) + mountain * Noise.Step(4, 20, room);
+        return swell * Noise.Step(2.2f, 5.5f, room) + mountain * Noise.Step(4, 20, room);
     }
 
     private readonly record struct Clearing(Vector2 From, Vector2 To, float Radius)

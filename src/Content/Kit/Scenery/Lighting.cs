@@ -8,10 +8,10 @@ public sealed record Lighting
     public static Lighting Evening { get; } = new()
     {
         SunHeight = 34,
-        SunBearing = 75,
+        SunBearing = 105,
         Sun = new Color(0.86f, 0.58f, 0.3f),
         SkyFill = new Color(0.56f, 0.53f, 0.72f),
-        GroundFill = new Color(0.52f, 0.4f, 0.46f),
+        GroundFill = new Color(0.7f, 0.56f, 0.6f),
         Zenith = Color.Hex(0x7C7FE0),
         Horizon = Color.Hex(0xFFC69B),
     };
@@ -20,21 +20,21 @@ public sealed record Lighting
     public float SunHeight { get; init; } = 50;
 
     /// <summary>Where the sun stands, in degrees to the right of forward.</summary>
-    public float SunBearing { get; init; } = -118;
+    public float SunBearing { get; init; } = -125;
 
-    public Color Sun { get; init; } = new(0.56f, 0.5f, 0.36f);
+    public Color Sun { get; init; } = new(0.52f, 0.46f, 0.32f);
 
-    public Color SkyFill { get; init; } = new(0.6f, 0.65f, 0.76f);
+    public Color SkyFill { get; init; } = new(0.63f, 0.68f, 0.8f);
 
-    public Color GroundFill { get; init; } = new(0.56f, 0.52f, 0.52f);
+    public Color GroundFill { get; init; } = new(0.74f, 0.7f, 0.68f);
 
     public Color Zenith { get; init; } = Color.Hex(0x4FA8F5);
 
     public Color Horizon { get; init; } = Color.Hex(0xCDEEF5);
 
-    public float FogStart { get; init; } = 55;
+    public float FogStart { get; init; } = 62;
 
-    public float FogEnd { get; init; } = 170;
+    public float FogEnd { get; init; } = 175;
 
     public void ApplyTo(RenderSettings settings)
     {

@@ -29,12 +29,14 @@ public static class Nature
         Vector3 rib = new Xyz(0, length * 0.3, length * 0.55), edge = new Xyz(width / 2, length * 0.2, length * 0.5);
         surface.Triangle(Vector3.Zero, rib, edge, color.Darker(0.1f));
         surface.Triangle(rib, new Xyz(0, length * 0.1, length), edge, color.Lighter(0.06f));
-        return surface.ToShape().Mirrored().TwoSided();
+
+        // A little glow stands for the light that shines through a leaf.
+        return surface.ToShape().Mirrored().TwoSided().Glowing(0.2);
     }
 
     /// <summary>8 for each frond.</summary>
-    public static Shape Fern(Color color, int fronds = 6) =>
-        Many(fronds, i => Frond(0.95 - i % 2 * 0.15, 0.4, color.Lighter(i % 2 * 0.1f)).Turned(-16 - i % 2 * 22, 360.0 * i / fronds));
+    public static Shape Fern(Color color, int fronds = 8) =>
+        Many(fronds, i => Frond(1.25 - i % 2 * 0.25, 0.55, color.Lighter(i % 2 * 0.12f)).Turned(-10 - i % 2 * 24, 360.0 * i / fronds));
 
     /// <summary>55.</summary>
     public static Shape Bush(Color color, int seed = 0) =>

@@ -13,8 +13,8 @@ internal sealed class BattlefieldExhibit : EpochExhibit
 
     private static readonly (int Unit, float X, float Back, bool Fights)[] Ranks =
     [
-        (0, -2.3f, 0.8f, true), (0, 2.2f, 0.75f, true), (2, 0, 1.7f, true), (1, -2.9f, 3.4f, true), (1, 2.3f, 3.6f, true),
-        (0, 1.2f, 5.6f, false), (1, -1.3f, 5.4f, false),
+        (0, -2.4f, 1, true), (0, 2.3f, 1, true), (2, 0, 2.3f, true), (1, -2.6f, 4.2f, true), (1, 2.3f, 4.4f, true),
+        (0, 0.9f, 6.8f, false),
     ];
 
     public override double Seconds => Moment + 0.12;
@@ -44,7 +44,7 @@ internal sealed class BattlefieldExhibit : EpochExhibit
 
     private static Viewpoint Behind(Team team)
     {
-        var (view, unit, facing) = (Battlefield.CloseUp(2.1f), new Vector3(2.2f, 0, -0.75f), Battlefield.Facing(team));
+        var (view, unit, facing) = (Battlefield.CloseUp(2.1f), new Vector3(2.3f, 0, -4.4f), Battlefield.Facing(team));
         return new Viewpoint((view.Position + unit).Rotated(facing), (view.Target + unit).Rotated(facing), view.FieldOfView);
     }
 

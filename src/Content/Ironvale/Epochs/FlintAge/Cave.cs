@@ -5,7 +5,7 @@ namespace Varnok.Content.TowerGame;
 /// <summary>A mossy crag with a mouth at either end, under a totem with a horned skull.</summary>
 internal static class Cave
 {
-    private static readonly Color Crag = Color.Hex(0xB5A79C);
+    private static readonly Color Crag = Color.Hex(0xC7B8A8);
     private static readonly Color Moss = Color.Hex(0x7CC24E);
 
     public static TowerArt Art { get; } = new()

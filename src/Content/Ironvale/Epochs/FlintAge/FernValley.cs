@@ -7,16 +7,19 @@ namespace Varnok.Content.TowerGame;
 /// <summary>Lush grass and tree ferns, a ring of standing stones on one side of the lane and a spring on the other.</summary>
 internal static class FernValley
 {
-    private static readonly Color Leaf = Color.Hex(0x2FA65A);
-    private static readonly Color DeepLeaf = Color.Hex(0x1F8C62);
+    private static readonly Color Leaf = Color.Hex(0x35B055);
+    private static readonly Color DeepLeaf = Color.Hex(0x21975F);
     private static readonly Color YoungLeaf = Color.Hex(0x9BD648);
-    private static readonly Color Earth = Color.Hex(0xE2BE82);
-    private static readonly Color Granite = Color.Hex(0xAEB2C0);
-    private static readonly Vector3 Henge = OnScreen(0.15, 0.335);
-    private static readonly Vector3 Spring = OnScreen(0.93, 0.655);
-    private static readonly Vector3 Camp = OnScreen(0.66, 0.8);
+    private static readonly Color Moss = Color.Hex(0x84C455);
+    private static readonly Color Earth = Color.Hex(0xEBCB8E);
+    private static readonly Color Granite = Color.Hex(0xB9BCC8);
+    private static readonly Vector3 Henge = OnScreen(0.2, 0.335);
+    private static readonly Vector3 Spring = OnScreen(0.86, 0.665);
+    private static readonly Vector3 Camp = OnScreen(0.58, 0.765);
 
     private static Terrain Meadow => new(Color.Hex(0x55AE4C), Color.Hex(0x74C350), Color.Hex(0x93D058)) { Mountains = Color.Hex(0x7E9AA8) };
+
+    private static Shape TreeFern => Palm(Leaf, Palette.Wood, 2.4);
 
     private static Shape StoneRing =>
     [
@@ -26,7 +29,7 @@ internal static class FernValley
     ];
 
     private static Shape Trilith =>
-        [Menhir(1.9, 7).At(0.7, 0, 0).Mirrored(), Box(2.4, 0.5, 0.7, Granite, bevel: 0.1).Jittered(0.05).Topped(YoungLeaf, 0.9).At(0, 1.75, 0)];
+        [Menhir(1.9, 7).At(0.7, 0, 0).Mirrored(), Box(2.4, 0.5, 0.7, Granite, bevel: 0.1).Jittered(0.05).Topped(Moss, 0.9).At(0, 1.75, 0)];
 
     private static Shape Ribcage =>
     [
@@ -47,20 +50,23 @@ internal static class FernValley
         .Patch(Earth, Camp, 1.3)
         .Pond(Water.Fresh, Spring, 2.7)
         .Place(StoneRing, Henge, turn: -10, clearance: 2.7)
-        .Place(Ribcage, OnScreen(0.9, 0.44), turn: 25, clearance: 1.4)
+        .Place(Ribcage, OnScreen(0.88, 0.45), turn: 25, clearance: 1.4)
         .Place(Campfire, Camp, clearance: 1.7)
         .Place(Spot(0.3, Leaf, 7).Turned(-90).At(0, 0, 1.3).Around(3).Jittered(0.02), Spring.WithY(0.1f))
-        .Scatter(Zones.Around(Spring, 3.8, inner: 3), 4, 2, Rock(0.5, Granite, 1), Fern(DeepLeaf))
-        .Scatter(Zones.Between(OnScreen(-0.2, 0), OnScreen(1.2, 0.17)), 7, 2, Palm(Leaf, Palette.Leather), Tree(DeepLeaf, Palette.DarkWood))
-        .Scatter(InView, 9, 2, Palm(Leaf, Palette.Leather, 2.4), Palm(DeepLeaf, Palette.DarkWood))
-        .Scatter(InView, 11, 3, Rock(0.85, Granite, 2).Topped(YoungLeaf, 0.9), Rock(0.55, Granite.Darker(0.1f), 3))
-        .Scatter(InView, 22, 3, Fern(Leaf).Scaled(1.2), Fern(DeepLeaf), Fern(YoungLeaf, 5))
-        .Scatter(InView, 7, 2, Bush(Leaf), Bush(DeepLeaf, 4))
+        .Place(TreeFern, OnScreen(1, 0.56))
+        .Place(TreeFern.Scaled(0.8), OnScreen(0.04, 0.52), turn: 100)
+        .Scatter(Zones.Around(Spring, 3.9, inner: 3.2), 5, 2, Rock(0.45, Granite, 1), Fern(DeepLeaf))
+        .Scatter(ScreenBand(0, 0.13), 7, 2, TreeFern.Scaled(1.2), Tree(Leaf, Palette.Leather))
+        .Scatter(ScreenBand(0.02, 0.26), 7, 2, TreeFern, Palm(DeepLeaf, Palette.Leather))
+        .Scatter(ScreenBand(0.92, 1.06), 4, 2, TreeFern)
+        .Scatter(InView, 9, 3, Rock(0.8, Granite, 2).Topped(Moss, 0.9), Rock(0.5, Granite.Darker(0.06f), 3))
+        .Scatter(InView, 27, 3, Fern(Leaf).Scaled(1.15), Fern(DeepLeaf), Fern(YoungLeaf, 6))
+        .Scatter(InView, 5, 2, Bush(Leaf), Bush(DeepLeaf, 4))
         .Scatter(InView, 6, 3, Mushroom(Color.Hex(0xFF9A3C)))
-        .Scatter(InView, 16, 4, Flower(Color.White, Leaf), Flower(Color.Hex(0xFFD9F0), Leaf))
-        .Scatter(InView, 30, 3, Grass(Leaf), Grass(YoungLeaf))
-        .Scatter(Verges, 22, 3, Grass(Leaf), Grass(YoungLeaf), Pebble(Granite))
-        .Scatter(Distance, 38, 3, DistantTree(DeepLeaf), DistantTree(Leaf));
+        .Scatter(InView, 20, 4, Flower(Color.White, Leaf), Flower(Color.Hex(0xFFC4E6), Leaf))
+        .Scatter(InView, 28, 3, Grass(Leaf), Grass(YoungLeaf))
+        .Scatter(Verges, 24, 3, Grass(Leaf), Grass(YoungLeaf), Pebble(Granite))
+        .Scatter(Distance, 34, 3, DistantTree(DeepLeaf), DistantTree(Leaf));
 
     public static Ambience Ambience() => new(
         AmbienceSounds.FernValley,

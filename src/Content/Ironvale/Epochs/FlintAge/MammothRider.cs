@@ -10,8 +10,8 @@ internal static class MammothRider
     private const string Trunk = "Trunk";
     private const double StampTime = 0.6;
 
-    private static readonly Color Wool = Color.Hex(0xA9653A);
-    private static readonly Color DarkWool = Color.Hex(0x7D4528);
+    private static readonly Color Wool = Color.Hex(0xBC7444);
+    private static readonly Color DarkWool = Color.Hex(0x935430);
 
     public static UnitArt Art { get; } = new()
     {
@@ -25,7 +25,7 @@ internal static class MammothRider
             .Pair("HindLeg", (0.45, 0.9, -0.65), Leg.At(0.45, 0, -0.65))
             .Muzzle(Root, (0, 0.2, 1.5))
             .Moving(Moves)
-            .Carrying(Chief(team), Body, (0, 1.52, -0.25), scale: 0.82),
+            .Carrying(Chief(team), Body, (0, 1.68, -0.25), scale: 0.82),
         LaunchSound = WeaponSounds.MammothRiderLaunch,
         HitSound = WeaponSounds.MammothRiderHit,
         DeathSounds = [DeathSounds.Beast],
@@ -64,23 +64,24 @@ internal static class MammothRider
     private static Shape Skull(Team team) =>
     [
         Ball(0.62, Wool, 7).Scaled(1, 1.08, 1).Mottled().At(0, 1.55, 0.88),
-        Dome(0.46, Palette.Of(team), 7).Scaled(1, 0.6, 1).At(0, 2.02, 0.88),
+        Band(0.2, 0.42, DarkWool, 3, taper: 0).Turned(38).At(0, 2.05, 0.05).Around(5).At(0, 0, 0.9),
         Faces.Eye(0.12).Turned(-18, 30).At(0.33, 1.68, 1.37).Mirrored(),
         Extrude(DarkWool, 0.1, (0, -0.3), (0.36, -0.34), (0.56, 0.1), (0.36, 0.4), (0, 0.3)).Turned(0, 25).At(0.5, 1.58, 0.75).Mirrored(),
-        Tribe.Tusk(1.35).Turned(0, 180).Turned(112, 16).At(0.33, 1.2, 1.15).Mirrored(),
+        Tube(Palette.Bone, 4, ((0.3, 1.25, 1.15), 0.15), ((0.52, 0.88, 1.55), 0.15), ((0.62, 0.98, 1.98), 0.11), ((0.48, 1.48, 2.18), 0)).Mirrored(),
     ];
 
     private static Shape Blanket(Team team) =>
     [
         Cloth(Tribe.Fur, 1.14, 0.86).Scaled(0.985, 0.99, 1),
         Cloth(Palette.Of(team), 0.96, 1),
+        Spot(0.17, Palette.Bone, 4).Turned(0, 0, 45).Turned(0, 90).Row(2, (0, 0, 0.42)).At(0.805, 1.26, -0.3).Mirrored(),
     ];
 
     private static Shape Cloth(Color color, double length, double hem) =>
         Extrude(color, length, (-0.8, hem), (0.8, hem), (0.78, 1.54), (0.33, 1.97), (-0.33, 1.97), (-0.78, 1.54)).At(0, 0, -0.3);
 
-    private static Rig Chief(Team team) => new Figure(team) { Face = Faces.Keen(Palette.Bone) }
-        .Wearing(Gear.Helmet(Palette.Of(team)), Gear.Moustache(Palette.Bone), new Gear { Head = Tribe.Bone(0.8).At(0, 0.64, 0) })
-        .Holding([Limb((0, -0.4, 0), (0, 1, 0), 0.05, 0.05, Palette.Wood, 3), Gem(0.17, 0.5, Tribe.Flint).At(0, 0.95, 0)])
+    private static Rig Chief(Team team) => new Figure(team) { Face = Faces.Keen(Palette.DarkWood), Shirt = Tribe.Fur }
+        .Wearing(Gear.Helmet(Palette.Of(team)), Gear.Moustache(Palette.DarkWood), new Gear { Head = Tribe.Bone(1).At(0, 0.68, 0) })
+        .Holding(Arms.Spear(Tribe.Flint, Palette.Wood))
         .Riding(Clips.Command);
 }

@@ -7,7 +7,7 @@ internal static class Tribe
 {
     public static Color Fur => Color.Hex(0xF3DDB0);
 
-    public static Color Flint => Color.Hex(0x7C8499);
+    public static Color Flint => Color.Hex(0x939BB0);
 
     /// <summary>A dyed pelt with a ragged hem.</summary>
     public static Gear FurTunic(Team team) => new()
@@ -19,7 +19,7 @@ internal static class Tribe
         ],
     };
 
-    /// <summary>24 triangles, lying from left to right.</summary>
+    /// <summary>Lying from left to right.</summary>
     public static Shape Bone(double length) =>
         Extrude(Palette.Bone, 0.16, (0, -0.07), (0.34, -0.07), (0.5, -0.2), (0.45, 0), (0.5, 0.2), (0.34, 0.07), (0, 0.07))
             .Mirrored().Scaled(length);

@@ -1,0 +1,63 @@
+using Varnok.Content.TowerGame;
+
+namespace Varnok.Content.Tests;
+
+public class EpochArtTests
+{
+    public static TheoryData<string> Epochs => [.. EpochArts.All.Select(epoch => epoch.Name)];
+
+    [Theory]
+    [MemberData(nameof(Epochs))]
+    public void An_epoch_keeps_to_its_triangle_budgets(string name)
+    {
+        var epoch = Epoch(name);
+
+        foreach (var (unit, budget) in epoch.Units.Zip([600, 600, 1200]))
+            Assert.InRange(Triangles(unit.Model(Team.Enemy)), 1, budget);
+        Assert.InRange(Triangles(epoch.Tower.Model(Team.Enemy)), 1, 2000);
+        Assert.InRange(Triangles(epoch.Scenery()), 1, 21_000);
+    }
+
+    [Theory]
+    [MemberData(nameof(Epochs))]
+    public void Both_towers_are_whole_and_clear_of_the_hud_in_the_narrowest_window(string name)
+    {
+        const float Cropped = (1 - 16f / 21) / 2;
+        foreach (var team in Enum.GetValues<Team>())
+        {
+            var tower = Epoch(name).Tower.Model(team);
+            (tower.Transform.Position, tower.Transform.Rotation) = (Battlefield.TowerPosition(team), Battlefield.Facing(team));
+
+            var seen = OnScreen(tower);
+
+            Assert.InRange(seen.Min.Y, 0.18, 0.77);
+            Assert.InRange(seen.Max.Y, 0.18, 0.77);
+            Assert.InRange(seen.Min.X, Cropped, 1 - Cropped);
+            Assert.InRange(seen.Max.X, Cropped, 1 - Cropped);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Epochs))]
+    public void A_unit_is_large_enough_to_read_and_strikes_from_its_attack_point_at_its_strike_time(string name)
+    {
+        using var host = new TestHost();
+        foreach (var unit in Epoch(name).Units)
+        {
+            Assert.InRange(OnScreen(unit.Model(Team.Player)).Size.Y * 960, 45, 150);
+            var animator = Scenes.Add(unit.Model(Team.Enemy)).Require<Animator>();
+
+            animator.SetTrigger(ParameterId.Of(BattleGraph.Attack));
+            animator.Step(unit.StrikeTime);
+
+            Assert.InRange(Vector3.Distance(unit.AttackPoint, animator.Transform.Find(Joints.Muzzle)!.Position), 0, 0.2);
+        }
+    }
+
+    private static EpochArt Epoch(string name) => EpochArts.All.Single(epoch => epoch.Name == name);
+
+    private static int Triangles(SceneObject model) => model.GetAllInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh.TriangleCount);
+
+    private static Bounds OnScreen(SceneObject model) => Bounds.Around(
+        [.. Portraits.CornersOf(model.Require<MeshRenderer>()).Select(corner => new Vector3(Battlefield.MainView.Project(corner), 0))]);
+}
