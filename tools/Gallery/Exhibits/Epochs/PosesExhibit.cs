@@ -41,7 +41,7 @@ internal sealed class AttackStylesExhibit : PosesExhibit
     private static readonly Figure Soldier = new Figure(Team.Player) { Trousers = Palette.Panel, Boots = Palette.Leather }
         .Wearing(Gear.Helmet(Palette.Steel), Gear.Belt(Palette.Leather, Palette.Gold));
 
-    private static readonly Shape Shield = Arms.RoundShield(Palette.Player, Palette.Gold);
+    private static readonly Content.Shape Shield = Arms.RoundShield(Palette.Player, Palette.Gold);
 
     protected override IEnumerable<Rig> Rigs =>
     [
