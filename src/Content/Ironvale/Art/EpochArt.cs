@@ -17,6 +17,9 @@ public sealed class EpochArt
 
     public required Func<Ambience> Ambience { get; init; }
 
+    /// <summary>The quiet loop that is heard in the landscape all the time.</summary>
+    public required AudioClip Atmosphere { get; init; }
+
     private SceneObject SceneryTemplate => field ??= Landscape().ToObject();
 
     /// <summary>A new tree of the landscape, in no scene, already merged into a few meshes.</summary>

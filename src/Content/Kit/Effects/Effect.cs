@@ -37,5 +37,13 @@ public sealed class Effect
         return top;
     }
 
+    /// <summary>The same, placed at a point of its parent.</summary>
+    public ParticleEffect CreateUnder(SceneObject parent, Vector3 point = default)
+    {
+        var effect = Create();
+        parent.AddChild(effect.SceneObject).Transform.LocalPosition = point;
+        return effect;
+    }
+
     private readonly record struct Layer(ParticleSettings Settings, Vector3 Offset, float Scale);
 }

@@ -10,6 +10,7 @@ internal static class FlintAge
         Units = [Clubber.Art, Slinger.Art, MammothRider.Art],
         Landscape = FernValley.Landscape,
         Ambience = FernValley.Ambience,
+        Atmosphere = AmbienceSounds.FernValley,
         Lightings = [Lighting.Day, Lighting.Evening],
     };
 }
