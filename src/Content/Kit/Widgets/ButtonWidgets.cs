@@ -20,8 +20,7 @@ public static class ButtonWidgets
         /// <summary>Gives this object a button's face and makes it catch the finger, but no behaviour.</summary>
         public ButtonFace Dress(ButtonLook look)
         {
-            // The finger is caught outside the body, or a press near the edge would slide off as the body shrinks.
-            parent.With(new Image { Color = Color.Clear });
+            parent.CatchFinger();
             var body = parent.AddGroup("Body");
             var lit = body.AddImage(look.SkinIn(look.Tone)).Named("Lit");
             var unlit = body.AddImage(look.SkinIn(Tone.Grey)).Named("Unlit").Hidden();
@@ -47,6 +46,10 @@ public static class ButtonWidgets
 
             return parent.With(new ButtonFace { Body = body, Lit = lit, Unlit = unlit, Content = content, Label = label, Icon = icon });
         }
+
+        // The finger is caught outside the body, or a press near the edge would slide off as the body shrinks.
+        internal void CatchFinger() =>
+            (Placement.RectOf(parent).SceneObject.Get<Image>() ?? parent.With(new Image { Color = Color.Clear })).RaycastTarget = true;
 
         internal RectTransform AddButtonRoot(ButtonLook look) =>
             parent.AddGroup($"{(look.Text.Length > 0 ? look.Text : look.Icon?.AssetName.Split('/')[^1])} button".Trim());
