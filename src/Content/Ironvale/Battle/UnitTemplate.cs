@@ -75,7 +75,13 @@ internal static class UnitTemplate
         root.AddChild(camera.SceneObject);
 
         // A little wider than the body: a finger is not precise.
-        root.Add(new CapsuleCollider { Center = Vector3.Up * art.Height / 2, Radius = art.Radius * 1.3f, Height = art.Height });
+        root.Add(new CapsuleCollider
+        {
+            Center = Vector3.Up * art.Height / 2,
+            Radius = art.Radius * 1.3f,
+            Height = art.Height,
+            IsTrigger = true,
+        });
         return root.Add(new CameraActivator { camera = camera });
     }
 }

@@ -80,13 +80,14 @@ public abstract class Factory<IDT, T, DT> : Factory<IDT, T>
     where T : Component, IFactoryInstance<IDT, T, DT>
     where DT : struct
 {
-    [Authored] internal DT cteateData;
+    /// <summary>Authored for a side's factories, set before each creation for the attack factory.</summary>
+    [Authored] internal DT? cteateData;
 
     protected void SetCreateData(DT createData) => cteateData = createData;
 
     protected override void OnCreateInstance(IDT id, T instance)
     {
-        instance.OnCreate(cteateData);
+        instance.OnCreate(cteateData.GetValueOrDefault());
         base.OnCreateInstance(id, instance);
     }
 }
