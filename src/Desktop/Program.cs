@@ -1,4 +1,5 @@
 using Varnok.Content;
+using Varnok.Content.TowerGame;
 using Varnok.Desktop;
 
 const string Usage = """
@@ -12,9 +13,9 @@ const string Usage = """
 switch (args)
 {
     case []:
-        return Play(Games.StartTower);
+        return Play(Games.StartTower, SoundLibrary.All);
     case ["--squad"]:
-        return Play(Games.StartSquad);
+        return Play(Games.StartSquad, [WidgetSounds.Click]);
     case ["--help"]:
         Console.WriteLine(Usage);
         return 0;
@@ -24,7 +25,7 @@ switch (args)
         return 2;
 }
 
-static int Play(Action startGame)
+static int Play(Action startGame, IEnumerable<AudioClip> sounds)
 {
     try
     {
@@ -32,6 +33,7 @@ static int Play(Action startGame)
         using var preferences = FilePreferenceStore.Open(FilePreferenceStore.DefaultFolder);
         using var window = new GameWindow();
         using var world = window.NewWorld(new WorldOptions { Preferences = preferences });
+        using var speaker = Speaker.Open(world, sounds);
         startGame();
         new GameLoop(window, world).Run(signals);
         return 0;

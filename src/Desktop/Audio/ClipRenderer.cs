@@ -9,8 +9,8 @@ internal sealed class ClipRenderer
     private readonly ConcurrentQueue<string> _failures = new();
 
     /// <summary>Renders clips one after another, ahead of their first use.</summary>
-    public void Prepare(Func<IEnumerable<AudioClip>> clips) =>
-        new Thread(() => clips().ToList().ForEach(Render)) { IsBackground = true, Name = "Sound synthesis" }.Start();
+    public void Prepare(IEnumerable<AudioClip> clips) =>
+        new Thread(() => clips.ToList().ForEach(Render)) { IsBackground = true, Name = "Sound synthesis" }.Start();
 
     /// <summary>Renders a clip that is wanted now, without queueing it behind the others.</summary>
     public void Request(AudioClip clip)

@@ -12,7 +12,7 @@ internal sealed unsafe class Speaker : IDisposable
 
     private readonly AudioStream _stream;
 
-    private Speaker(World world, Func<IEnumerable<AudioClip>> clips)
+    private Speaker(World world, IEnumerable<AudioClip> clips)
     {
         _mixer = new Mixer(world.Audio);
         _mixer.Clips.Prepare(clips);
@@ -25,7 +25,7 @@ internal sealed unsafe class Speaker : IDisposable
 
     /// <summary>Null, after a warning, when there is no device.</summary>
     /// <param name="clips">What to synthesise in the background before it is needed.</param>
-    public static Speaker? Open(World world, Func<IEnumerable<AudioClip>> clips)
+    public static Speaker? Open(World world, IEnumerable<AudioClip> clips)
     {
         if (SoundDevice.TryOpen())
             return new Speaker(world, clips);
