@@ -54,10 +54,36 @@ public class EpochArtTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_unit_walks_aims_strikes_and_stays_down_once_dead(int deathType)
+    {
+        using var host = new TestHost();
+        var animator = Scenes.Add(EpochArts.All[0].Units[0].Model(Team.Player)).Require<Animator>();
+        animator.SetInt(ParameterId.Of(BattleGraph.DeathType), deathType);
+
+        string After(string parameter, float value, double seconds)
+        {
+            animator.SetFloat(ParameterId.Of(parameter), value);
+            host.Run(seconds);
+            return animator.State.Name;
+        }
+
+        Assert.Equal("Walk", After(BattleGraph.Speed, 2, 0.3));
+        Assert.Equal("Aim", After(BattleGraph.Aim, 1, 0.3));
+        Assert.Equal("Attack", After(BattleGraph.Attack, 1, 0.3));
+        Assert.Equal("Aim", After(BattleGraph.Speed, 0, 1));
+        Assert.Equal($"Death{deathType}", After(BattleGraph.IsDead, 1, 0.1));
+        Assert.Equal($"Death{deathType}", After(BattleGraph.Attack, 1, 0.3));
+    }
+
     private static EpochArt Epoch(string name) => EpochArts.All.Single(epoch => epoch.Name == name);
 
-    private static int Triangles(SceneObject model) => model.GetAllInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh.TriangleCount);
+    private static int Triangles(SceneObject model) =>
+        model.GetAllInChildren<MeshRenderer>().Sum(renderer => renderer.Mesh.TriangleCount);
 
     private static Bounds OnScreen(SceneObject model) => Bounds.Around(
-        [.. Portraits.CornersOf(model.Require<MeshRenderer>()).Select(corner => new Vector3(Battlefield.MainView.Project(corner), 0))]);
+        [.. Portraits.CornersOf(model.Require<MeshRenderer>())
+            .Select(corner => new Vector3(Battlefield.MainView.Project(corner), 0))]);
 }

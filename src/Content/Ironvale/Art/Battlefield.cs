@@ -25,19 +25,25 @@ public static class Battlefield
     /// <summary>Where units may walk, in x and z. The towers stand on its two ends.</summary>
     public static Rect Walkable { get; } = new(-HalfWidth, -HalfLength, 2 * HalfWidth, 2 * HalfLength);
 
-    public static Viewpoint MainView { get; } = Viewpoint.Orbiting(new Vector3(0.75f, 0, -1.4f), pitch: 40, yaw: -19, distance: 62, fieldOfView: 30);
+    public static Viewpoint MainView { get; } =
+        Viewpoint.Orbiting(new Vector3(0.75f, 0, -1.4f), pitch: 40, yaw: -19, distance: 62, fieldOfView: 30);
 
     /// <summary>Lower and nearer, along the other diagonal.</summary>
-    public static Viewpoint SecondView { get; } = Viewpoint.Orbiting(new Vector3(-1f, 0, -2.6f), pitch: 31, yaw: 15, distance: 43, fieldOfView: 40);
+    public static Viewpoint SecondView { get; } =
+        Viewpoint.Orbiting(new Vector3(-1, 0, -2.6f), pitch: 31, yaw: 15, distance: 48, fieldOfView: 35);
 
-    /// <summary>All that the main camera sees in the widest window.</summary>
-    public static Zone InView { get; } = ScreenBand(-0.03, 1.05);
+    /// <summary>All that the main camera sees in the widest window, and the foreground of the second view.</summary>
+    public static Zone InView { get; } = (u, v) => v < 0.9f
+        ? ScreenBand(0, 1.03)(u, MathF.Pow(v / 0.9f, 1.25f))
+        : SecondView.GroundAt(u * 1.1 - 0.2, 0.82 + (v - 0.9) * 2);
 
     /// <summary>Both edges of the lane, for small things that close-ups pass by.</summary>
-    public static Zone Verges { get; } = (u, v) => new Vector3(MathF.CopySign(2.4f, u - 0.5f) + (u - 0.5f) * 7, 0, (v - 0.5f) * 30);
+    public static Zone Verges { get; } = (u, v) =>
+        new Vector3(MathF.CopySign(2.4f, u - 0.5f) + (u - 0.5f) * 7, 0, (v - 0.5f) * 30);
 
     /// <summary>The ring that only the lower cameras see, for big and cheap things.</summary>
-    public static Zone Distance { get; } = (u, v) => Zones.Around((-2, 0, 5), 50, inner: 25)(u, v) * new Vector3(0.8f, 1, 1.25f);
+    public static Zone Distance { get; } = (u, v) =>
+        Zones.Around((-4, 0, 4), 48, inner: 30)(u, v) * new Vector3(0.8f, 1, 1.25f);
 
     public static Vector3 TowerPosition(Team team) => new(0, 0, team == Team.Player ? -HalfLength : HalfLength);
 
@@ -46,7 +52,7 @@ public static class Battlefield
 
     /// <summary>Over the shoulder of a unit of that height, in the unit's own space.</summary>
     public static Viewpoint CloseUp(float height) =>
-        new(new Vector3(1.2f, 1.6f + height, -3.6f - height), new Vector3(0, height * 0.6f, 3), FieldOfView: 55);
+        new(new Vector3(1.6f, 2.9f + height, -5 - height), new Vector3(-0.4f, height * 0.55f, 2.6f), FieldOfView: 55);
 
     /// <summary>The ground that the main camera shows at these fractions of a 9:16 screen, from its top left.</summary>
     public static Vector3 OnScreen(double x, double y) => MainView.GroundAt(x, y);
@@ -64,7 +70,8 @@ public static class Battlefield
 
     private static bool HidesTheLane(Vector3 top, float radius)
     {
-        return top.Y > Content.Landscape.SmallProp && (Covers(top) || Covers(MainView.GroundBehind(top)) || Covers(MainView.GroundBehind(top.WithY(top.Y / 2))));
+        return top.Y > Content.Landscape.SmallProp
+            && (Covers(top) || Covers(MainView.GroundBehind(top)) || Covers(MainView.GroundBehind(top.WithY(top.Y / 2))));
 
         bool Covers(Vector3 point) =>
             MathF.Abs(point.X) < HalfWidth + radius * 0.7f && MathF.Abs(point.Z) < HalfLength + TowerRadius + radius * 0.7f;

@@ -77,14 +77,16 @@ public static partial class Effects
         Unlit = true,
     });
 
-    /// <summary>A model that goes wherever the effect is moved, facing its way, shown as each shape in turn: wings up, wings down.</summary>
+    /// <summary>A model that goes wherever the effect is moved, shown as each shape in turn: wings up, wings down.</summary>
     public static Effect Flyer(params Shape[] frames)
     {
         const float FrameLength = 0.2f;
         return new Effect([.. frames.Select((frame, i) => new ParticleSettings
         {
-            Loops = true, Delay = i * FrameLength, Duration = frames.Length * FrameLength, Burst = 1, Lifetime = FrameLength + 0.02f,
-            Shape = EmissionShape.Cone, Spread = 0, Size = 1, FollowsEmitter = true, Mesh = frame.ToMesh("Flyer"), Blend = BlendMode.Opaque,
+            Loops = true, Delay = i * FrameLength, Duration = frames.Length * FrameLength, Burst = 1, Lifetime = FrameLength
+                + 0.02f,
+            Shape = EmissionShape.Cone, Spread = 0, Size = 1, FollowsEmitter = true, Mesh = frame.ToMesh("Flyer"),
+                Blend = BlendMode.Opaque,
         })]);
     }
 }

@@ -5,9 +5,10 @@ namespace Varnok.Content;
 /// <summary>Ready effects that play once, sized for a foot soldier. They are chunky solids that shrink away, like the models.</summary>
 public static partial class Effects
 {
-    private static readonly Mesh Puff = Ball(0.5, Color.White, 5, 3).ToMesh("Puff");
+    private static readonly Mesh Puff = Ball(0.5, Color.White, 6, 3).Glowing(0.45).ToMesh("Puff");
+    private static readonly Mesh Flare = Ball(0.5, Color.White, 6, 4).Glowing(0.7).Mottled(0.1).ToMesh("Flare");
     private static readonly Mesh Chip = Gem(0.5, 0.9, Color.White, 3).Centered().ToMesh("Chip");
-    private static readonly Mesh Streak = Gem(0.16, 1.4, Color.White, 3).Centered().Turned(-90).ToMesh("Streak");
+    private static readonly Mesh Streak = Gem(0.2, 1.3, Color.White, 3).Centered().Turned(-90).ToMesh("Streak");
     private static readonly Color SmokeGrey = Color.Hex(0xEDEAE6);
 
     /// <summary>A blow landing: a flash and a star of streaks.</summary>
@@ -19,12 +20,12 @@ public static partial class Effects
 
     /// <summary>An explosion about 1.5 in radius.</summary>
     public static Effect Blast(Color? fire = null) =>
-        Flash(fire ?? Palette.Spark, 4) + Fireball(fire ?? Palette.Flame) + Shockwave(SmokeGrey) + Smoke(Color.Hex(0x8A8490)).Scaled(1.8)
-        + Sparks(Palette.Spark).Scaled(1.8) + Debris(Palette.Iron);
+        Flash(fire ?? Palette.Spark, 4) + Fireball(fire ?? Palette.Flame) + Shockwave(SmokeGrey)
+        + Smoke(Color.Hex(0x8A8490)).Scaled(1.8) + Sparks(Palette.Spark).Scaled(1.8) + Debris(Palette.Iron);
 
     /// <summary>A tongue of flame and a puff of smoke, forward.</summary>
-    public static Effect MuzzleFlash(Color? flame = null) => Flash(flame ?? Palette.Spark, 1.1) + Smoke().Scaled(0.5).At(0, 0, 0.35) + new Effect(
-        new ParticleSettings
+    public static Effect MuzzleFlash(Color? flame = null) =>
+        Flash(flame ?? Palette.Spark, 1.1) + Smoke().Scaled(0.5).At(0, 0, 0.35) + new Effect(new ParticleSettings
         {
             Burst = 4,
             Shape = EmissionShape.Cone,
@@ -57,8 +58,8 @@ public static partial class Effects
         Speed = (5, 8),
         Drag = 7,
         Lifetime = (0.18f, 0.3f),
-        Size = (0.35f, 0.55f),
-        Colors = [color, Color.White],
+        Size = (0.45f, 0.7f),
+        Colors = [color, color, Color.White],
         SizeOverLife = [1, 0.8f, 0],
         Mesh = Streak,
         Blend = BlendMode.Opaque,
@@ -146,11 +147,10 @@ public static partial class Effects
         Lifetime = (0.3f, 0.5f),
         Size = (0.8f, 1.4f),
         Spin = 120,
-        Colors = [color, color.Lighter(0.3f), Palette.Spark],
+        Colors = [color, color, Color.Lerp(color, Palette.Spark, 0.7f)],
         SizeOverLife = [0.5f, 1, 0.7f, 0],
-        Mesh = Puff,
+        Mesh = Flare,
         Blend = BlendMode.Opaque,
-        Unlit = true,
     });
 
     /// <summary>Something thrown up for a while that falls back: a geyser, a splash, a spurt of lava.</summary>

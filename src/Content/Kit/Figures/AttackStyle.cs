@@ -7,7 +7,8 @@ public sealed record AttackStyle(Pose Carry, Motion Aim, Motion Attack, double S
     public static AttackStyle Of(Pose carry, Pose ready, Pose windUp, Pose strike, double strikeTime, double snap = 0.1) => new(
         carry,
         Clips.Breathe + ready,
-        Motion.Keys((0, ready), (strikeTime - snap, windUp), (strikeTime, strike), (strikeTime + 0.1, strike), (strikeTime + 0.38, ready)),
+        Motion.Keys((0, ready), (strikeTime - snap, windUp), (strikeTime, strike), (strikeTime + 0.1, strike),
+            (strikeTime + 0.38, ready)),
         strikeTime);
 
     public Moves OnFoot() => new()
@@ -17,7 +18,7 @@ public sealed record AttackStyle(Pose Carry, Motion Aim, Motion Attack, double S
         Aim = Aim,
         Attack = Attack,
         StrikeTime = StrikeTime,
-        Deaths = (Clips.FallBack + Carry, Clips.SpinAndDrop + Carry),
+        Deaths = (Clips.FallBack, Clips.SpinAndDrop),
     };
 
     /// <summary>For a rider or a driver: the legs keep the given pose and the figure keeps its place.</summary>

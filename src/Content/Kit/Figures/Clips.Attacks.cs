@@ -43,7 +43,8 @@ public static partial class Clips
                 new Motion(0.72, time => time < 0.27 ? Whirling(time / 0.27 * 660) : follow.At(time - 0.27)),
                 0.36);
 
-            static Pose Whirling(double degrees) => Stance(10, lean: -5).RightArm(120, 70, tool: (degrees, 0, -22)).LeftArm(75, -10);
+            static Pose Whirling(double degrees) => Stance(10, lean: -5).RightArm(120, 70, tool: (degrees, 0, -22))
+                .LeftArm(75, -10);
         }
     }
 
@@ -81,6 +82,7 @@ public static partial class Clips
     private static AttackStyle Firearm(Pose carry, Pose ready)
     {
         var kick = ready.Move(Root, 0, 0, -0.14).Turn(Body, -12).Turn(RightArm, -12).Turn(LeftArm, -10);
-        return new AttackStyle(carry, Breathe + ready, Motion.Keys((0, ready), (0.14, ready.Turn(Body, 3)), (0.19, kick), (0.48, ready)), 0.14);
+        return new AttackStyle(carry, Breathe + ready,
+            Motion.Keys((0, ready), (0.14, ready.Turn(Body, 3)), (0.19, kick), (0.48, ready)), 0.14);
     }
 }

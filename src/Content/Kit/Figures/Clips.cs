@@ -25,7 +25,8 @@ public static partial class Clips
         .Turn(LeftArm, 20 * t.Sin)
         .Turn(RightArm, -12 * t.Sin));
 
-    public static Motion Jolt => Motion.Loop(0.62, t => Rest.Turn(Body, 4 * t.Times(2).Sin, 0, 4 * t.Cos).Turn(Head, -8, 0, -4 * t.Cos));
+    public static Motion Jolt =>
+        Motion.Loop(0.62, t => Rest.Turn(Body, 4 * t.Times(2).Sin, 0, 4 * t.Cos).Turn(Head, -8, 0, -4 * t.Cos));
 
     public static Motion FallBack => Motion.Keys(
         (0, Rest),
@@ -41,19 +42,20 @@ public static partial class Clips
         (0.52, Sprawl.Turn(Root, 90, 290).Move(Root, 0, 0.28, -0.2).Turn(LeftLeg, 60).Turn(RightLeg, 45)),
         (0.75, Sprawl.Turn(Root, 86, 290).Move(Root, 0, 0.28, -0.2)));
 
-    public static Motion Flail => Motion.Keys((0, Rest), (0.2, Sprawl.Turn(Body, -25).Move(Root, 0, 0.5, 0)), (0.7, Sprawl.Turn(Body, -50)));
+    public static Motion Flail =>
+        Motion.Keys((0, Rest), (0.2, Sprawl.Turn(Body, -25).Move(Root, 0, 0.5, 0)), (0.7, Sprawl.Turn(Body, -50)));
 
-    public static Motion Dance => Motion.Loop(0.9, t => Rest
+    public static Motion Dance => Motion.Loop(0.9, t => ToolsOutward
         .Move(Root, 0.1 * t.Sin, 0.2 * t.Bounce, 0)
         .Turn(Root, 0, 22 * t.Sin)
         .Turn(Body, 0, 0, 10 * t.Sin)
         .Turn(Head, -12, 0, -12 * t.Sin)
-        .Turn(LeftArm, 0, 0, -95 + 35 * t.Sin)
-        .Turn(RightArm, 0, 0, 95 + 35 * t.Sin)
+        .Turn(LeftArm, 0, 0, -80 + 30 * t.Sin)
+        .Turn(RightArm, 0, 0, 80 + 30 * t.Sin)
         .Stride(25 * t.Sin));
 
     /// <summary>Waves the free hand at whoever is looking.</summary>
-    public static Motion ShowOff => LookAbout + Motion.Loop(1, t => Rest.Turn(LeftArm, 0, 0, -112 + 16 * t.Times(5).Sin));
+    public static Motion ShowOff => LookAbout + Motion.Loop(1, t => Rest.Turn(LeftArm, 0, 0, -105 + 16 * t.Times(5).Sin));
 
     /// <summary>A jump for joy with a full turn.</summary>
     public static Motion Cheer => Motion.Keys(
@@ -64,5 +66,8 @@ public static partial class Clips
             (0.9, Rest))
         + Motion.Loop(1, t => Rest.Turn(Root, 0, 360 * Noise.Step(0.15f, 0.7f, (float)t.Phase)));
 
-    private static Pose Sprawl => Rest.Turn(LeftArm, 0, 0, -85).Turn(RightArm, 0, 0, 85);
+    private static Pose Sprawl => ToolsOutward.Turn(LeftArm, 0, 0, -70).Turn(RightArm, 0, 0, 70);
+
+    /// <summary>With the arms spread, this keeps what the hands hold out of the head.</summary>
+    private static Pose ToolsOutward => Rest.Turn(LeftHand, 0, 0, 115).Turn(RightHand, 0, 0, -115);
 }

@@ -8,7 +8,8 @@ public static class Faces
     private static readonly Color Mouth = Color.Hex(0x7A2B2B);
 
     /// <summary>Level brows and a lopsided smile.</summary>
-    public static Shape Keen(Color brows) => [Eyes(brows, 8), Decal(Mouth, (-0.09, -0.18), (0.12, -0.165), (0.06, -0.225), (-0.04, -0.225))];
+    public static Shape Keen(Color brows) =>
+        [Eyes(brows, 8), Decal(Mouth, (-0.09, -0.18), (0.12, -0.165), (0.06, -0.225), (-0.04, -0.225))];
 
     /// <summary>A scowl and bared teeth.</summary>
     public static Shape Fierce(Color brows) =>

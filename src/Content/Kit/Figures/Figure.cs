@@ -45,7 +45,8 @@ public sealed record Figure(Team Team)
     public Figure Holding(Shape weapon, Xyz tip = default) => this with { RightTool = weapon, Tip = (false, tip) };
 
     /// <summary>A shield, or with a <paramref name="tip"/> the weapon itself, such as a bow.</summary>
-    public Figure HoldingLeft(Shape thing, Xyz? tip = null) => this with { LeftTool = thing, Tip = tip is { } point ? (true, point) : Tip };
+    public Figure HoldingLeft(Shape thing, Xyz? tip = null) =>
+        this with { LeftTool = thing, Tip = tip is { } point ? (true, point) : Tip };
 
     public Rig Attacking(AttackStyle style) => Build().Moving(style.OnFoot());
 

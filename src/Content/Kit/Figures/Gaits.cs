@@ -6,12 +6,15 @@ namespace Varnok.Content;
 /// <summary>The motions that mounts and machines share. They move the root, the body, the head, legs and wheels.</summary>
 public static class Gaits
 {
-    public static Motion Graze => Motion.Loop(2.6, t => Rest.Squash(Body, 0.015 * t.Times(2).Sin).Turn(Head, 3 * t.Times(2).Sin, 8 * t.Sin));
+    public static Motion Graze =>
+        Motion.Loop(2.6, t => Rest.Squash(Body, 0.015 * t.Times(2).Sin).Turn(Head, 3 * t.Times(2).Sin, 8 * t.Sin));
 
     /// <summary>An engine ticking over.</summary>
-    public static Motion Rumble => Motion.Loop(1.2, t => Rest.Move(Body, 0, 0.015 * t.Times(5).Sin, 0).Turn(Body, 0, 0, 0.8 * t.Sin));
+    public static Motion Rumble =>
+        Motion.Loop(1.2, t => Rest.Move(Body, 0, 0.015 * t.Times(5).Sin, 0).Turn(Body, 0, 0, 0.8 * t.Sin));
 
-    public static Motion Hover => Motion.Loop(1.8, t => Rest.Move(Body, 0, 0.1 * t.Sin, 0).Turn(Body, 1.5 * t.Cos, 0, 2 * t.Late(0.4).Sin));
+    public static Motion Hover =>
+        Motion.Loop(1.8, t => Rest.Move(Body, 0, 0.1 * t.Sin, 0).Turn(Body, 1.5 * t.Cos, 0, 2 * t.Late(0.4).Sin));
 
     /// <summary>Two legs or four, the diagonal pairs together; <paramref name="length"/> is the seconds for two steps.</summary>
     public static Motion Tread(double length, double swing = 26) => Motion.Loop(length, t => Rest

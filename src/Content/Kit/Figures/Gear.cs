@@ -29,16 +29,19 @@ public sealed record Gear
     /// <summary>Only the back of the head, for hair or mail that shows under a helmet.</summary>
     public static Gear Nape(Color color) => new()
     {
-        Head = Extrude(color, 0.42, (-0.42, 0), (-0.42, 0.25), (-0.28, 0.39), (0.28, 0.39), (0.42, 0.25), (0.42, 0)).Turned(-90).At(0, -0.02, 0),
+        Head = Extrude(color, 0.42, (-0.42, 0), (-0.42, 0.25), (-0.28, 0.39), (0.28, 0.39), (0.42, 0.25), (0.42, 0)).Turned(-90)
+            .At(0, -0.02, 0),
     };
 
     public static Gear Beard(Color color, double length = 0.3) => new()
     {
-        Head = Extrude(color, 0.26, (-0.42, -0.06), (-0.2, -0.24), (0.2, -0.24), (0.42, -0.06), (0.33, -0.38), (0, -0.3 - length), (-0.33, -0.38))
+        Head = Extrude(color, 0.26, (-0.42, -0.06), (-0.2, -0.24), (0.2, -0.24), (0.42, -0.06), (0.33, -0.38), (0, -0.3 - length),
+            (-0.33, -0.38))
             .At(0, 0, 0.28),
     };
 
-    public static Gear Moustache(Color color) => new() { Head = Limb((0, -0.16, 0.39), (0.34, -0.12, 0.42), 0.08, 0, color, 3).Mirrored() };
+    public static Gear Moustache(Color color) =>
+        new() { Head = Limb((0, -0.16, 0.39), (0.34, -0.12, 0.42), 0.08, 0, color, 3).Mirrored() };
 
     /// <summary>A round cap down to the brows, to build hats and helmets on. Its top is 0.6 up.</summary>
     public static Gear Helmet(Color color) => new() { Head = Crown(color, (1.04, 0.17), (1, 0.36), (0.62, 0.54), (0, 0.6)) };
@@ -60,6 +63,7 @@ public sealed record Gear
     {
         Vector3[] half = [new(0.29f, 0, 0.4f), new(0.44f, 0, 0.25f), new(0.44f, 0, -0.25f), new(0.29f, 0, -0.4f)];
         Vector3[] outline = [.. half, .. half.Select(corner => -corner)];
-        return Loft(color, [.. levels.Select(level => Array.ConvertAll(outline, corner => (corner * (float)level.Scale).WithY((float)level.Y)))]);
+        return Loft(color, Array.ConvertAll(levels, level =>
+            Array.ConvertAll(outline, corner => (corner * (float)level.Scale).WithY((float)level.Y))));
     }
 }

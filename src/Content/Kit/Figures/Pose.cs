@@ -51,7 +51,8 @@ public sealed class Pose
 
     public Pose Without(params string[] joints) => new(_joints.ExceptBy(joints, joint => joint.Key).ToDictionary());
 
-    internal Pose Renamed(Func<string, string> rename) => new(_joints.ToDictionary(joint => rename(joint.Key), joint => joint.Value));
+    internal Pose Renamed(Func<string, string> rename) =>
+        new(_joints.ToDictionary(joint => rename(joint.Key), joint => joint.Value));
 
     private static JointPose Add(JointPose a, JointPose b) => new(b.Rotation * a.Rotation, a.Offset + b.Offset, a.Scale * b.Scale);
 

@@ -76,7 +76,8 @@ public sealed partial class Rig
         foreach (var piece in _pieces)
         {
             var (rotation, offset, scale) = pose[piece.Name];
-            var joint = joints[piece.Name] = (piece.Parent is null ? model : joints[piece.Parent]).AddChild(piece.Name, RestOf(piece) + offset);
+            var joint = joints[piece.Name] = (piece.Parent is null ? model : joints[piece.Parent])
+                .AddChild(piece.Name, RestOf(piece) + offset);
             (joint.Transform.LocalRotation, joint.Transform.LocalScale) = (rotation, scale);
         }
 

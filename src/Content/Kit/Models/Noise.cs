@@ -14,7 +14,8 @@ public static class Noise
 
     /// <summary>From -1 to 1, and the same for points that coincide.</summary>
     public static float At(Vector3 point, int seed) =>
-        Hash((int)MathF.Round(point.X * 499) + seed * 7919, (int)MathF.Round(point.Y * 499), (int)MathF.Round(point.Z * 499)) * 2 - 1;
+        Hash((int)MathF.Round(point.X * 499) + seed * 7919, (int)MathF.Round(point.Y * 499),
+            (int)MathF.Round(point.Z * 499)) * 2 - 1;
 
     /// <summary>From 0 to 1, rolling gently with about one swell to the unit.</summary>
     public static float Smooth(Vector2 point, int seed)

@@ -46,7 +46,8 @@ public sealed partial class Shape
     public Shape Bottomless() => new(_points, Array.FindAll(_faces, face => NormalOf(face).Y > -0.9f));
 
     public Shape Transformed(Matrix4x4 matrix) =>
-        new(Array.ConvertAll(_points, point => Vector3.Transform(point, matrix)), matrix.GetDeterminant() < 0 ? Reversed() : _faces);
+        new(Array.ConvertAll(_points, point => Vector3.Transform(point, matrix)),
+            matrix.GetDeterminant() < 0 ? Reversed() : _faces);
 
     private Face[] Reversed() => Array.ConvertAll(_faces, face => face with { B = face.C, C = face.B });
 }

@@ -39,7 +39,8 @@ public static partial class Shapes
     public static Shape Ball(double radius, Color color, int sides = 6, int bands = 4) =>
         Lathe(color, sides, Arc(radius, -90, bands));
 
-    public static Shape Dome(double radius, Color color, int sides = 8, int bands = 2) => Lathe(color, sides, Arc(radius, 0, bands));
+    public static Shape Dome(double radius, Color color, int sides = 8, int bands = 2) =>
+        Lathe(color, sides, Arc(radius, 0, bands));
 
     /// <summary>Two points base to base: a crystal, a spearhead, a spark.</summary>
     public static Shape Gem(double radius, double height, Color color, int sides = 4) =>
@@ -62,7 +63,8 @@ public static partial class Shapes
     {
         var surface = new Surface();
         var half = thickness / 2;
-        Vector3[][] loops = [Circle(radius + half, -half, sides), Circle(radius + half, half, sides), Circle(radius - half, 0, sides)];
+        Vector3[][] loops = [Circle(radius + half, -half, sides), Circle(radius + half, half, sides),
+            Circle(radius - half, 0, sides)];
         for (var i = 0; i < loops.Length; i++)
             surface.Band(loops[i], loops[(i + 1) % loops.Length], color);
         return surface.ToShape();

@@ -48,7 +48,8 @@ internal sealed class Surface
         {
             var (a, b, c) = (Corner(i - 1), Corner(i), Corner(i + 1));
             return Turn(a, b, c) > 0
-                && !corners.Exists(p => p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a, p) >= 0);
+                && !corners.Exists(p => p != a && p != b && p != c && Turn(a, b, p) >= 0 && Turn(b, c, p) >= 0 && Turn(c, a,
+                    p) >= 0);
         }
 
         static float Turn(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a).Z;

@@ -4,7 +4,7 @@ namespace Varnok.Content;
 internal sealed class GroundMesh
 {
     private const float Cell = 2;
-    private static readonly float[] Outskirts = [3, 7, 12, 19, 28, 39, 52, 68, 90];
+    private static readonly float[] Outskirts = [3, 7, 13, 22, 36, 60, 110];
 
     private readonly float[] _xs;
     private readonly float[] _zs;
@@ -33,10 +33,12 @@ internal sealed class GroundMesh
     /// <summary>The height of the triangles themselves, so that nothing floats over a coarse slope.</summary>
     public float HeightAt(Vector2 spot)
     {
-        foreach (var face in CellsNear(_zs, spot.Y).SelectMany(row => CellsNear(_xs, spot.X).SelectMany(column => FacesOf(column, row))))
+        foreach (var face in CellsNear(_zs, spot.Y)
+            .SelectMany(row => CellsNear(_xs, spot.X).SelectMany(column => FacesOf(column, row))))
         {
             var (a, b, c) = (_points[face.A], _points[face.B], _points[face.C]);
-            var weights = new Vector3(Area(spot, b.XZ, c.XZ), Area(a.XZ, spot, c.XZ), Area(a.XZ, b.XZ, spot)) / Area(a.XZ, b.XZ, c.XZ);
+            var weights = new Vector3(Area(spot, b.XZ, c.XZ), Area(a.XZ, spot, c.XZ), Area(a.XZ, b.XZ, spot)) / Area(a.XZ, b.XZ,
+                c.XZ);
             if (weights is { X: >= 0, Y: >= 0, Z: >= 0 })
                 return Vector3.Dot(weights, new Vector3(a.Y, b.Y, c.Y));
         }
@@ -61,7 +63,8 @@ internal sealed class GroundMesh
         i == 0 || i == lines.Length - 1 ? lines[i] : lines[i] + (chance - 0.5f) * 0.24f * (lines[i + 1] - lines[i - 1]);
 
     private static IEnumerable<int> CellsNear(float[] lines, float value) =>
-        Enumerable.Range(Array.FindLastIndex(lines, line => line <= value) - 1, 3).Where(cell => cell >= 0 && cell < lines.Length - 1);
+        Enumerable.Range(Array.FindLastIndex(lines, line => line <= value) - 1, 3)
+            .Where(cell => cell >= 0 && cell < lines.Length - 1);
 
     private Face[] FacesOf(int column, int row)
     {

@@ -24,7 +24,8 @@ public sealed partial class Landscape
         Lay(Ribbon(course, width * 1.25, Color.Lerp(color, terrain.Tones[^1], 0.55f)));
         Lay(Ribbon(course, width, color));
         Lay(Ribbon(course, width * 0.5, color.Lighter(0.1f)));
-        return Lay(Shapes.Many(course.Length, i => Blob(Draw(0.1, 0.3), color.Darker(Draw(0.05, 0.13)), 5).At(Beside(course[i], width * 0.42))));
+        return Lay(Shapes.Many(course.Length, i => Blob(Draw(0.1, 0.3), color.Darker(Draw(0.05, 0.13)), 5)
+            .At(Beside(course[i], width * 0.42))));
     }
 
     /// <summary>An uneven round of another colour: bare earth, a snowdrift, fallen leaves.</summary>
@@ -35,10 +36,19 @@ public sealed partial class Landscape
         return Lay(Blob(radius, color).At(at));
     }
 
-    public Landscape Pond(Water water, Xyz at, double radius) =>
-        Flood(water, (margin, color) => Blob(radius + margin, color, 18, wobble: 0.05).At(at), radius * 0.3)
-            .Ripples(water, (int)(radius * 2.5), _ => Beside(at, radius * 0.55))
-            .KeepClear(at, at, radius + 0.2);
+    public Landscape Pond(Water water, Xyz at, double radius)
+    {
+        var bend = Draw(0, Math.Tau);
+        return Flood(water, (margin, color) => Blob(radius + margin, color, 22, wobble: 0.025).Warped(Lobed).At(at), radius * 0.3)
+            .Ripples(water, (int)(radius * 2.5), _ => Beside(at, radius * 0.45))
+            .KeepClear(at, at, radius + 0.3);
+
+        Vector3 Lobed(Vector3 point)
+        {
+            var angle = MathF.Atan2(point.X, point.Z);
+            return point * (0.96f + 0.1f * MathF.Sin(2 * angle + bend) + 0.09f * MathF.Sin(3 * angle));
+        }
+    }
 
     public Landscape Brook(Water water, double width, params Xyz[] points)
     {
@@ -63,7 +73,8 @@ public sealed partial class Landscape
             .Lay(outline(-shelf, water.Deep).Glowing(0.3));
 
     private Landscape Ripples(Water water, int count, Func<int, Vector3> spot) =>
-        Lay(Shapes.Many(count, i => Blob(Draw(0.2, 0.4), water.Shallows.Lighter(0.6f), 4).Scaled(1.2, 1, 0.2).Glowing(0.5).At(spot(i))));
+        Lay(Shapes.Many(count, i => Blob(Draw(0.2, 0.4), water.Shallows.Lighter(0.6f), 4).Scaled(1.2, 1, 0.2).Glowing(0.5)
+            .At(spot(i))));
 
     private Vector3 Beside(Vector3 point, double reach) => point + new Vector3(Draw(-reach, reach), 0, Draw(-reach, reach));
 
@@ -83,7 +94,8 @@ public sealed partial class Landscape
         {
             var heading = (course[Math.Min(i + 1, course.Length - 1)] - course[Math.Max(i - 1, 0)]).Normalized();
             var side = Vector3.Cross(Vector3.Up, heading) * (float)width / (i == 0 || i == course.Length - 1 ? 5 : 2);
-            var edge = (Left: course[i] - side * Draw(1 - wobble, 1 + wobble), Right: course[i] + side * Draw(1 - wobble, 1 + wobble));
+            var edge = (Left: course[i] - side * Draw(1 - wobble, 1 + wobble), Right: course[i]
+                + side * Draw(1 - wobble, 1 + wobble));
             if (i > 0)
                 surface.Fan([last.Left, edge.Left, edge.Right, last.Right], color);
             last = edge;

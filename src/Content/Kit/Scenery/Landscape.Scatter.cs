@@ -21,6 +21,11 @@ public sealed partial class Landscape
 
     private const int Attempts = 14;
 
+    // Steps of this size around the unit square cover it evenly, where pure chance leaves bald spots and heaps.
+    private static readonly Vector2 EvenStep = new(0.7548777f, 0.5698403f);
+
+    private int _scatters;
+
 
     /// <summary>
     /// Clusters of up to <paramref name="each"/> props, the first of a cluster the largest. A prop that finds no free spot
@@ -29,6 +34,10 @@ public sealed partial class Landscape
     public Landscape Scatter(Zone zone, int clusters, int each, params Shape[] variants)
     {
         var sizes = Array.ConvertAll(variants, variant => variant.Bounds);
+
+        // Each call draws from a stretch of its own, so that changing one does not reshuffle all that follow.
+        _draws = ++_scatters << 16;
+        var (start, steps) = (new Vector2(Draw(), Draw()), 0);
         for (var cluster = 0; cluster < clusters; cluster++)
         {
             Vector3? center = null;
@@ -37,8 +46,8 @@ public sealed partial class Landscape
                 var pick = (int)Draw(0, variants.Length);
                 var scale = i == 0 ? Draw(1, 1.25) : Draw(0.6, 1);
                 var (radius, height) = (MathF.Max(sizes[pick].Extents.X, sizes[pick].Extents.Z) * scale, sizes[pick].Max.Y * scale);
-                var around = center is { } first ? Zones.Around(first, radius * 2.6 + 0.5, radius) : zone;
-                if (FindRoom(around, radius, height) is not { } spot)
+                var around = Zones.Around(center ?? default, radius * 2.2 + 0.4, radius);
+                if (FindRoom(center is null ? NextInZone : () => around(Draw(), Draw()), radius, height) is not { } spot)
                     continue;
 
                 center ??= spot;
@@ -49,13 +58,19 @@ public sealed partial class Landscape
         }
 
         return this;
+
+        Vector3 NextInZone()
+        {
+            var chances = start + EvenStep * steps++;
+            return zone(chances.X % 1, chances.Y % 1);
+        }
     }
 
-    private Vector3? FindRoom(Zone zone, float radius, float height)
+    private Vector3? FindRoom(Func<Vector3> candidate, float radius, float height)
     {
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
-            var spot = zone(Draw(), Draw());
+            var spot = candidate();
             if (!BlocksView(spot.WithY(height), radius) && _taken.TrueForAll(taken => taken.DistanceTo(spot.XZ) > radius * 0.5f))
                 return spot;
         }

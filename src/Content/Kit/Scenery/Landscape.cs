@@ -56,7 +56,8 @@ public sealed partial class Landscape(Terrain terrain, Rect stage, int seed)
     {
         var ground = new GroundMesh(stage, HeightAt);
         var landscape = new SceneObject(name);
-        landscape.AddChild(Shape.Join([ground.ToShape(point => terrain.ColorAt(point, seed)), .. _overlays]).ToObject("Ground", false));
+        Shape land = [ground.ToShape(point => terrain.ColorAt(point, seed)), terrain.Horizon(stage, seed), .. _overlays];
+        landscape.AddChild(land.ToObject("Ground", castsShadows: false));
         foreach (var chunk in _props.GroupBy(prop => Vector2.Round((prop.Spot.XZ - stage.Center) / ChunkSize)))
         {
             var props = chunk.Select(prop => prop.Shape.At(prop.Spot + Vector3.Up * ground.HeightAt(prop.Spot.XZ)));
@@ -73,11 +74,11 @@ public sealed partial class Landscape(Terrain terrain, Rect stage, int seed)
     {
         var beyond = Vector2.Distance(spot, Vector2.Clamp(spot, stage.Min, stage.Max));
         var swell = Noise.Smooth(spot / 5, seed + 2) * (float)terrain.Relief;
-        var mountain = Noise.Step(8, 62, beyond) * (0.3f + Noise.Smooth(spot / 17, seed + 3)) * (float)terrain.MountainHeight;
+        var foothill = Noise.Step(4, 30, beyond) * Noise.Smooth(spot / 17, seed + 3) * (float)terrain.MountainHeight / 6;
 
         // The margin is a cell wide, so that no sloping triangle reaches under a path or a pond.
         var room = _levelled.Select(clearing => clearing.DistanceTo(spot)).DefaultIfEmpty(float.MaxValue).Min();
-        return swell * Noise.Step(2.2f, 5.5f, room) + mountain * Noise.Step(4, 20, room);
+        return swell * Noise.Step(2.2f, 5.5f, room) + foothill * Noise.Step(4, 20, room);
     }
 
     private readonly record struct Clearing(Vector2 From, Vector2 To, float Radius)

@@ -7,13 +7,13 @@ public sealed record Lighting
 
     public static Lighting Evening { get; } = new()
     {
-        SunHeight = 34,
-        SunBearing = 105,
-        Sun = new Color(0.86f, 0.58f, 0.3f),
-        SkyFill = new Color(0.56f, 0.53f, 0.72f),
-        GroundFill = new Color(0.7f, 0.56f, 0.6f),
+        SunHeight = 36,
+        SunBearing = 115,
+        Sun = new Color(0.9f, 0.6f, 0.2f),
+        SkyFill = new Color(0.6f, 0.6f, 0.8f),
+        GroundFill = new Color(0.76f, 0.64f, 0.66f),
         Zenith = Color.Hex(0x7C7FE0),
-        Horizon = Color.Hex(0xFFC69B),
+        Horizon = Color.Hex(0xFFCF9E),
     };
 
     /// <summary>Degrees above the horizon.</summary>

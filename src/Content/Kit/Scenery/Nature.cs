@@ -7,7 +7,8 @@ public static class Nature
 {
     /// <summary>9.</summary>
     public static Shape Grass(Color color) =>
-        Many(3, i => Band(0.08, 0.3 + 0.07 * i, color.Lighter(0.08f * i), 3, taper: 0).Turned(20).At(0, 0, 0.06).Turned(0, i * 125));
+        Many(3, i => Band(0.08, 0.3 + 0.07 * i, color.Lighter(0.08f * i), 3, taper: 0).Turned(20).At(0, 0, 0.06)
+            .Turned(0, i * 125));
 
     /// <summary>11.</summary>
     public static Shape Flower(Color petals, Color stem) =>
@@ -17,10 +18,12 @@ public static class Nature
     ];
 
     /// <summary>12.</summary>
-    public static Shape Pebble(Color color) => Band(0.24, 0.15, color, 4, taper: 0.65).Jittered(0.03) + Band(0.17, 0.06, color, 4, 0).At(0, 0.14, 0);
+    public static Shape Pebble(Color color) =>
+        Band(0.24, 0.15, color, 4, taper: 0.65).Jittered(0.03) + Band(0.17, 0.06, color, 4, 0).At(0, 0.14, 0);
 
     /// <summary>26.</summary>
-    public static Shape Mushroom(Color cap) => [Band(0.09, 0.25, Palette.Bone, 4, 0.7), Dome(0.26, cap, 6).Bottomless().Scaled(1, 0.7, 1).At(0, 0.22, 0)];
+    public static Shape Mushroom(Color cap) =>
+        [Band(0.09, 0.25, Palette.Bone, 4, 0.7), Dome(0.26, cap, 6).Bottomless().Scaled(1, 0.7, 1).At(0, 0.22, 0)];
 
     /// <summary>8: an arching leaf that reaches forward from the origin.</summary>
     public static Shape Frond(double length, double width, Color color)
@@ -36,7 +39,8 @@ public static class Nature
 
     /// <summary>8 for each frond.</summary>
     public static Shape Fern(Color color, int fronds = 8) =>
-        Many(fronds, i => Frond(1.25 - i % 2 * 0.25, 0.55, color.Lighter(i % 2 * 0.12f)).Turned(-10 - i % 2 * 24, 360.0 * i / fronds));
+        Many(fronds, i => Frond(1.25 - i % 2 * 0.25, 0.55, color.Lighter(i % 2 * 0.12f))
+            .Turned(-10 - i % 2 * 24, 360.0 * i / fronds));
 
     /// <summary>55.</summary>
     public static Shape Bush(Color color, int seed = 0) =>
@@ -64,7 +68,8 @@ public static class Nature
     public static Shape Palm(Color leaves, Color bark, double height = 3) =>
     [
         Tube(bark, 5, ((0, -0.2, 0), 0.27), ((0.08, height * 0.5, 0), 0.18), ((0.4, height, 0), 0.16)).Mottled(0.1),
-        Group(Frond(1.75, 0.75, leaves).Turned(6).Around(7), Frond(1.2, 0.6, leaves.Lighter(0.16f)).Turned(-26, 20).Around(4)).At(0.4, height, 0),
+        Group(Frond(1.75, 0.75, leaves).Turned(6).Around(7), Frond(1.2, 0.6, leaves.Lighter(0.16f)).Turned(-26, 20).Around(4))
+            .At(0.4, height, 0),
     ];
 
     /// <summary>18, about 5 tall: a tree for the far distance.</summary>

@@ -30,11 +30,15 @@ internal sealed class BattlefieldExhibit : EpochExhibit
             foreach (var (index, (unit, x, back, fights)) in Ranks.Index())
             {
                 var spot = new Vector3(team == Team.Player ? x : -x * 0.95f, 0, -back).Rotated(facing);
-                Act(Epoch.Units[unit], Put(Epoch.Units[unit].Model(team), spot, facing), fights, strikes: (index + (int)team) % 2 == 0).Forget();
+                Act(Epoch.Units[unit], Put(Epoch.Units[unit].Model(team), spot, facing), fights,
+                    strikes: (index + (int)team) % 2 == 0).Forget();
             }
         }
 
-        var view = Has("second") ? Battlefield.SecondView : Has("close") ? Behind(Team.Player) : Has("back") ? Behind(Team.Enemy) : Battlefield.MainView;
+        var view = Has("second") ? Battlefield.SecondView
+            : Has("close") ? Behind(Team.Player)
+            : Has("back") ? Behind(Team.Enemy)
+            : Battlefield.MainView;
         AddCamera(view.Position, view.Target, view.FieldOfView);
         if (Has("ambience"))
             ShowAmbience(Epoch.Ambience()).Forget();

@@ -8,7 +8,8 @@ internal abstract class EpochExhibit : Exhibit
 {
     protected static IEnumerable<Team> Teams => Enum.GetValues<Team>();
 
-    protected EpochArt Epoch => EpochArts.All.First(epoch => epoch.Name.StartsWith(Variant.Split(',')[0], StringComparison.OrdinalIgnoreCase));
+    protected EpochArt Epoch =>
+        EpochArts.All.First(epoch => epoch.Name.StartsWith(Variant.Split(',')[0], StringComparison.OrdinalIgnoreCase));
 
     protected bool Has(string option) => Variant.Split(',').Contains(option);
 

@@ -17,7 +17,8 @@ internal sealed class LineUpExhibit : EpochExhibit
         foreach (var (row, (team, yaw)) in new[] { (Team.Player, 30), (Team.Enemy, 205), (Team.Player, 150) }.Index())
         {
             foreach (var (column, unit) in Epoch.Units.Index())
-                Put(unit.Model(team), new Vector3(-7 + column * (2.3f + column * 0.5f), 0, 8.5f - row * 8.3f), Rotations.Euler(0, yaw, 0));
+                Put(unit.Model(team), new Vector3(-7 + column * (2.3f + column * 0.5f), 0, 8.5f - row * 8.3f),
+                    Rotations.Euler(0, yaw, 0));
         }
     }
 }

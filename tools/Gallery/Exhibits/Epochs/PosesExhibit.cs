@@ -45,7 +45,8 @@ internal sealed class AttackStylesExhibit : PosesExhibit
 
     protected override IEnumerable<Rig> Rigs =>
     [
-        Soldier.Holding(Arms.Sword(Palette.Steel, Palette.Gold)).HoldingLeft(Shield).Wearing(Gear.Cape(Palette.Player)).Attacking(Clips.Swing),
+        Soldier.Holding(Arms.Sword(Palette.Steel, Palette.Gold)).HoldingLeft(Shield).Wearing(Gear.Cape(Palette.Player))
+            .Attacking(Clips.Swing),
         Soldier.Holding(Arms.Spear(Palette.Bronze, Palette.Wood)).HoldingLeft(Shield).Attacking(Clips.Thrust),
         Soldier.HoldingLeft(Arms.Bow(Palette.Wood, Palette.Bone)).Attacking(Clips.Bow),
         Soldier.Holding(Arms.LongGun(Palette.Iron, Palette.Wood)).Wearing(Gear.ShoulderPads(Palette.Steel)).Attacking(Clips.Gun),

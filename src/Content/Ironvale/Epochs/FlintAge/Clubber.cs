@@ -16,7 +16,7 @@ internal static class Clubber
             .Attacking(Clips.Overarm),
         LaunchSound = WeaponSounds.ClubberLaunch,
         HitSound = WeaponSounds.ClubberHit,
-        Impact = Effects.Impact(Palette.Spark),
+        Impact = Effects.Impact(Palette.Gold),
     };
 
     private static Shape Club =>

@@ -29,12 +29,13 @@ internal static class MammothRider
         LaunchSound = WeaponSounds.MammothRiderLaunch,
         HitSound = WeaponSounds.MammothRiderHit,
         DeathSounds = [DeathSounds.Beast],
-        Impact = Effects.Stomp(Color.Hex(0xF0DDB0), Palette.Leather),
+        Impact = Effects.Stomp(Palette.Card, Palette.Leather),
     };
 
     private static Shape Torso =>
     [
-        Tube(Wool, 8, ((0, 1.1, -1.2), 0.36), ((0, 1.15, -0.8), 0.72), ((0, 1.2, 0.2), 0.78), ((0, 1.25, 0.7), 0.5)).Shaded().Mottled(),
+        Tube(Wool, 8, ((0, 1.1, -1.2), 0.36), ((0, 1.15, -0.8), 0.72), ((0, 1.2, 0.2), 0.78), ((0, 1.25, 0.7), 0.5)).Shaded()
+            .Mottled(),
         Decal(DarkWool, (-0.18, 0), (0.18, 0), (0, -0.42)).Turned(0, 90).Row(4, (0, 0, 0.34)).At(0.71, 0.92, -0.25).Mirrored(),
         Limb((0, 1.25, -1.15), (0, 0.7, -1.45), 0.07, 0.13, DarkWool, 3),
     ];
@@ -42,7 +43,8 @@ internal static class MammothRider
     private static Shape Nose => Tube(Wool, 5,
         ((0, 1.42, 1.2), 0.27), ((0, 0.98, 1.52), 0.2), ((0, 0.55, 1.55), 0.15), ((0, 0.42, 1.82), 0.13)).Mottled();
 
-    private static Shape Leg => [Band(0.28, 0.85, DarkWool, 5, taper: 1.25).At(0, 0.14, 0), Prism(0.32, 0.16, Tribe.Fur, 5, taper: 0.88)];
+    private static Shape Leg =>
+        [Band(0.28, 0.85, DarkWool, 5, taper: 1.25).At(0, 0.14, 0), Prism(0.32, 0.16, Tribe.Fur, 5, taper: 0.88)];
 
     private static Moves Moves => new()
     {
@@ -64,10 +66,14 @@ internal static class MammothRider
     private static Shape Skull(Team team) =>
     [
         Ball(0.62, Wool, 7).Scaled(1, 1.08, 1).Mottled().At(0, 1.55, 0.88),
-        Band(0.2, 0.42, DarkWool, 3, taper: 0).Turned(38).At(0, 2.05, 0.05).Around(5).At(0, 0, 0.9),
+        Band(0.2, 0.42, DarkWool, 3, taper: 0).Turned(38).At(0, 2.08, 0.05).Around(4).At(0, 0, 0.78),
+        Extrude(Palette.Of(team), 0.14, (-0.42, 0.22), (0.42, 0.22), (0.3, -0.1), (0, -0.34), (-0.3, -0.1)).Turned(-40)
+            .At(0, 1.97, 1.27),
         Faces.Eye(0.12).Turned(-18, 30).At(0.33, 1.68, 1.37).Mirrored(),
-        Extrude(DarkWool, 0.1, (0, -0.3), (0.36, -0.34), (0.56, 0.1), (0.36, 0.4), (0, 0.3)).Turned(0, 25).At(0.5, 1.58, 0.75).Mirrored(),
-        Tube(Palette.Bone, 4, ((0.3, 1.25, 1.15), 0.15), ((0.52, 0.88, 1.55), 0.15), ((0.62, 0.98, 1.98), 0.11), ((0.48, 1.48, 2.18), 0)).Mirrored(),
+        Extrude(DarkWool, 0.1, (0, -0.3), (0.36, -0.34), (0.56, 0.1), (0.36, 0.4), (0, 0.3)).Turned(0, 25).At(0.5, 1.58, 0.75)
+            .Mirrored(),
+        Tube(Palette.Bone, 4, ((0.3, 1.25, 1.15), 0.15), ((0.52, 0.88, 1.55), 0.15), ((0.62, 0.98, 1.98), 0.11),
+            ((0.48, 1.48, 2.18), 0)).Mirrored(),
     ];
 
     private static Shape Blanket(Team team) =>
@@ -80,8 +86,9 @@ internal static class MammothRider
     private static Shape Cloth(Color color, double length, double hem) =>
         Extrude(color, length, (-0.8, hem), (0.8, hem), (0.78, 1.54), (0.33, 1.97), (-0.33, 1.97), (-0.78, 1.54)).At(0, 0, -0.3);
 
-    private static Rig Chief(Team team) => new Figure(team) { Face = Faces.Keen(Palette.DarkWood), Shirt = Tribe.Fur }
-        .Wearing(Gear.Helmet(Palette.Of(team)), Gear.Moustache(Palette.DarkWood), new Gear { Head = Tribe.Bone(1).At(0, 0.68, 0) })
+    private static Rig Chief(Team team) => new Figure(team) { Face = Faces.Keen(Palette.DarkWood) }
+        .Wearing(Gear.Helmet(Palette.Of(team)), Gear.Nape(Palette.DarkWood), Gear.Moustache(Palette.DarkWood),
+            new Gear { Head = Tribe.Bone(1).At(0, 0.68, 0) })
         .Holding(Arms.Spear(Tribe.Flint, Palette.Wood))
         .Riding(Clips.Command);
 }

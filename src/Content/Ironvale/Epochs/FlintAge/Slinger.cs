@@ -17,7 +17,7 @@ internal static class Slinger
         LaunchSound = WeaponSounds.SlingerLaunch,
         HitSound = WeaponSounds.SlingerHit,
         Projectile = new(Stone, Effects.Trail(Palette.Card)),
-        Impact = Effects.Impact(Palette.Card).Scaled(0.8) + Effects.Debris(Tribe.Flint, 3).Scaled(0.7),
+        Impact = Effects.Impact(Palette.Spark).Scaled(0.8) + Effects.Debris(Tribe.Flint, 3).Scaled(0.7),
     };
 
     private static Shape Stone => Ball(0.25, Tribe.Flint, 5, 3).Jittered(0.03);
@@ -39,5 +39,6 @@ internal static class Slinger
     };
 
     private static Shape Feather(Team team) =>
-        Lathe(Palette.Of(team), 4, (0, 0), (0.19, 0.55), (0, 0.9)).Painted(Palette.Bone, face => face.Y > 0.55).Turned(0, 45).Scaled(1, 1, 0.4);
+        Lathe(Palette.Of(team), 4, (0, 0), (0.19, 0.55), (0, 0.9)).Painted(Palette.Bone, face => face.Y > 0.55).Turned(0, 45)
+            .Scaled(1, 1, 0.4);
 }

@@ -26,5 +26,6 @@ internal static class Tribe
 
     /// <summary>A tusk that rises from the origin and curls forward.</summary>
     public static Shape Tusk(double length, int sides = 4) =>
-        Tube(Palette.Bone, sides, ((0, 0, 0), 0.11), ((0, 0.4, -0.04), 0.1), ((0, 0.75, 0.12), 0.07), ((0, 0.98, 0.42), 0)).Scaled(length);
+        Tube(Palette.Bone, sides, ((0, 0, 0), 0.11), ((0, 0.4, -0.04), 0.1), ((0, 0.75, 0.12), 0.07), ((0, 0.98, 0.42), 0))
+            .Scaled(length);
 }
