@@ -12,7 +12,7 @@ internal sealed class PortraitsExhibit : EpochExhibit
         foreach (var (i, portrait) in Epoch.Units.Select(unit => unit.Portrait).Append(Epoch.Tower.Portrait).Index())
         {
             var (x, y) = (0.26f + i % 2 * 0.48f, 0.2f + i / 2 * 0.35f);
-            canvas.AddPortrait(portrait, Palette.Card).At(x, y, 460, 460);
+            canvas.AddGroup().At(x, y, 460, 460).AddPortrait(portrait, Palette.Card);
             canvas.AddLabel(Cost(portrait.Model), 44).At(x, y + 0.15f, 500, 70);
         }
 
