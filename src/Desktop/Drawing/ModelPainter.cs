@@ -69,10 +69,7 @@ internal sealed class ModelPainter(Quality quality) : IDisposable
         Pipeline.ForSolids();
         SetUpSurface();
         foreach (var model in _seen)
-        {
-            if (model.IsSolid)
-                Draw(model);
-        }
+            Draw(model, solid: true);
 
         if (withSky)
             DrawSky();
@@ -83,10 +80,7 @@ internal sealed class ModelPainter(Quality quality) : IDisposable
         Pipeline.ForTranslucents();
         _surface.Use();
         for (var i = _seen.Count - 1; i >= 0; i--)
-        {
-            if (!_seen[i].IsSolid)
-                Draw(_seen[i]);
-        }
+            Draw(_seen[i], solid: false);
     }
 
     public void EndFrame() => _meshes.EndFrame();
@@ -120,13 +114,22 @@ internal sealed class ModelPainter(Quality quality) : IDisposable
         _surface.Set("shadowFilter", new Vector4(tapStep, fit.TexelSize * (0.5f + quality.ShadowTaps * 0.4f), 0));
     }
 
-    private void Draw(in Model model)
+    private void Draw(in Model model, bool solid)
     {
-        var material = model.Renderer.CurrentMaterial;
+        for (var i = 0; i < model.Renderer.SharedMaterials.Length; i++)
+        {
+            var material = model.Renderer.CurrentMaterialAt(i);
+            if (material.Blend == BlendMode.Opaque == solid)
+                Draw(model, material, solid);
+        }
+    }
+
+    private void Draw(in Model model, Material material, bool solid)
+    {
         _surface.Set("material",
             material.Color.ToVector(),
             material.GetColor(PropertyId.FlashColor).WithAlpha(Scalars.Clamp01(material.GetFloat(PropertyId.Flash))).ToVector(),
-            new Vector4(material.Unlit ? 1 : 0, model.IsSolid ? 1 : 0, material.Blend == BlendMode.Additive ? 1 : 0, 0));
+            new Vector4(material.Unlit ? 1 : 0, solid ? 1 : 0, material.Blend == BlendMode.Additive ? 1 : 0, 0));
         Triangles = (Triangles.Seen + model.Draw(_surface, _sight), Triangles.Shadow);
     }
 
