@@ -3,7 +3,7 @@ namespace Varnok.Desktop;
 /// <summary>Takes the picture of a model, in a light of its own that is the same in every scene.</summary>
 internal static class Portrait
 {
-    private static readonly Vector3 LightFromTheCamera = new(0.5f, -0.62f, 0.6f);
+    private static readonly Vector3 LightFromTheCamera = new(0.25f, -0.55f, 0.8f);
 
     public static RenderTarget Take(ModelSprite sprite, int width, int height, ModelPainter models)
     {
@@ -11,9 +11,9 @@ internal static class Portrait
         models.Begin(view, new RenderSettings
         {
             SunDirection = LightFromTheCamera.Rotated(view.Rotation),
-            SunColor = new Color(0.55f, 0.5f, 0.4f),
+            SunColor = new Color(0.48f, 0.43f, 0.33f),
             SkyFill = new Color(0.7f, 0.73f, 0.82f),
-            GroundFill = new Color(0.55f, 0.52f, 0.55f),
+            GroundFill = new Color(0.7f, 0.66f, 0.66f),
         });
         foreach (var renderer in sprite.Model.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Enabled))
             models.Add(renderer);

@@ -6,7 +6,7 @@ namespace Varnok.Content;
 public static partial class Effects
 {
     private static readonly Mesh Puff = Ball(0.5, Color.White, 6, 3).Glowing(0.45).ToMesh("Puff");
-    private static readonly Mesh Flare = Ball(0.5, Color.White, 6, 4).Glowing(0.7).Mottled(0.1).ToMesh("Flare");
+    private static readonly Mesh Flare = Ball(0.5, Color.White, 6, 4).Glowing(0.9).ToMesh("Flare");
     private static readonly Mesh Chip = Gem(0.5, 0.9, Color.White, 3).Centered().ToMesh("Chip");
     private static readonly Mesh Streak = Gem(0.2, 1.3, Color.White, 3).Centered().Turned(-90).ToMesh("Streak");
     private static readonly Color SmokeGrey = Color.Hex(0xEDEAE6);
@@ -21,18 +21,18 @@ public static partial class Effects
     /// <summary>An explosion about 1.5 in radius.</summary>
     public static Effect Blast(Color? fire = null) =>
         Flash(fire ?? Palette.Spark, 4) + Fireball(fire ?? Palette.Flame) + Shockwave(SmokeGrey)
-        + Smoke(Color.Hex(0x8A8490)).Scaled(1.8) + Sparks(Palette.Spark).Scaled(1.8) + Debris(Palette.Iron);
+        + Smoke(Color.Hex(0xA9A2AC)).Scaled(1.8) + Sparks(Palette.Spark).Scaled(1.8) + Debris(Palette.Iron);
 
     /// <summary>A tongue of flame and a puff of smoke, forward.</summary>
     public static Effect MuzzleFlash(Color? flame = null) =>
-        Flash(flame ?? Palette.Spark, 1.1) + Smoke().Scaled(0.5).At(0, 0, 0.35) + new Effect(new ParticleSettings
+        Flash(flame ?? Palette.Spark, 1.5) + Smoke().Scaled(0.7).At(0, 0, 0.35) + new Effect(new ParticleSettings
         {
             Burst = 4,
             Shape = EmissionShape.Cone,
             Spread = 22,
             Speed = (4, 8),
-            Lifetime = 0.13f,
-            Size = (0.5f, 0.8f),
+            Lifetime = 0.16f,
+            Size = (0.75f, 1.1f),
             Colors = [flame ?? Palette.Flame, Palette.Spark],
             SizeOverLife = [1, 1, 0],
             Mesh = Streak,
@@ -103,7 +103,7 @@ public static partial class Effects
 
     public static Effect Smoke(Color? color = null) => new(new ParticleSettings
     {
-        Delay = 0.04f,
+        Delay = 0.1f,
         Burst = 5,
         Shape = EmissionShape.Dome,
         Radius = 0.3f,

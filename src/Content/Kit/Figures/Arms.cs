@@ -40,5 +40,5 @@ public static class Arms
             Band(0.04, 0.8, Palette.Wood, 3),
             Gem(0.11, 0.3, head, 3).At(0, 0.7, 0),
             Decal(flights, (0, 0.1), (0.15, -0.05), (0, 0.35)).TwoSided().Around(3))
-        .Centered().Turned(90);
+        .Centered().Scaled(1.5, 1.2, 1.5).Turned(90);
 }

@@ -10,18 +10,20 @@ public sealed record Water(Color Bank, Color Shallows, Color Deep)
 public sealed partial class Landscape
 {
     /// <summary>A height above every path, patch and pond, for flat things of one's own.</summary>
-    public const double AboveOverlays = 0.06;
+    public const double AboveOverlays = 0.08;
 
     private const float LayerGap = 0.003f;
+    private const int VergeLayers = 4;
     private const int Layers = 16;
 
-    private int _layer;
+    private int _layer = VergeLayers;
+    private int _verges;
 
     /// <summary>A worn track that winds through the points: a faded verge, the trodden middle and some scuffs.</summary>
     public Landscape Path(Color color, double width, params Xyz[] points)
     {
         var course = Course(points, width / 2);
-        Lay(Ribbon(course, width * 1.25, Color.Lerp(color, terrain.Tones[^1], 0.55f)));
+        LayVerge(Ribbon(course, width * 1.25, color), color);
         Lay(Ribbon(course, width, color));
         Lay(Ribbon(course, width * 0.5, color.Lighter(0.1f)));
         return Lay(Shapes.Many(course.Length, i => Blob(Draw(0.1, 0.3), color.Darker(Draw(0.05, 0.13)), 5)
@@ -32,7 +34,7 @@ public sealed partial class Landscape
     public Landscape Patch(Color color, Xyz at, double radius)
     {
         _levelled.Add(new Clearing(at.Vector.XZ, at.Vector.XZ, (float)radius));
-        Lay(Blob(radius * 1.15, Color.Lerp(color, terrain.Tones[^1], 0.55f)).At(at));
+        LayVerge(Blob(radius * 1.15, color).At(at), color);
         return Lay(Blob(radius, color).At(at));
     }
 
@@ -54,7 +56,7 @@ public sealed partial class Landscape
     {
         var course = Course(points, width / 2 + 0.2);
         return Flood(water, (margin, color) => Ribbon(course, width + margin * 2, color, wobble: 0.07), width * 0.22)
-            .Ripples(water, course.Length, i => Beside(course[i], width * 0.25));
+            .Ripples(water, course.Length / 2, i => Beside(course[i * 2], width * 0.25));
     }
 
     /// <summary>Any flat shape, already in its place, on top of what has been laid so far.</summary>
@@ -65,6 +67,10 @@ public sealed partial class Landscape
         _overlays.Add(flat.At(0, LayerGap * Math.Min(_layer, Layers) + LayerGap / 4 * Math.Max(_layer - Layers, 0), 0));
         return this;
     }
+
+    /// <summary>The faded edge of a path or a patch. It goes under them all, so that it never cuts across another.</summary>
+    private void LayVerge(Shape flat, Color color) =>
+        _overlays.Add(flat.Painted(Color.Lerp(color, terrain.Tones[^1], 0.55f)).At(0, LayerGap * (1 + _verges++ % VergeLayers), 0));
 
     private Landscape Flood(Water water, Func<double, Color, Shape> outline, double shelf) =>
         Lay(outline(0.45, water.Bank))

@@ -67,8 +67,8 @@ internal static class MammothRider
     [
         Ball(0.62, Wool, 7).Scaled(1, 1.08, 1).Mottled().At(0, 1.55, 0.88),
         Band(0.2, 0.42, DarkWool, 3, taper: 0).Turned(38).At(0, 2.08, 0.05).Around(4).At(0, 0, 0.78),
-        Extrude(Palette.Of(team), 0.14, (-0.42, 0.22), (0.42, 0.22), (0.3, -0.1), (0, -0.34), (-0.3, -0.1)).Turned(-40)
-            .At(0, 1.97, 1.27),
+        Extrude(Palette.Of(team), 0.14, (-0.42, 0.22), (0.42, 0.22), (0.3, -0.1), (0, -0.3), (-0.3, -0.1)).Turned(-44)
+            .At(0, 2, 1.24),
         Faces.Eye(0.12).Turned(-18, 30).At(0.33, 1.68, 1.37).Mirrored(),
         Extrude(DarkWool, 0.1, (0, -0.3), (0.36, -0.34), (0.56, 0.1), (0.36, 0.4), (0, 0.3)).Turned(0, 25).At(0.5, 1.58, 0.75)
             .Mirrored(),
