@@ -13,12 +13,14 @@ internal sealed unsafe class Shader : IDisposable
 
     public Shader(string vertexFile, string fragmentFile, string defines = "")
     {
-        using var vertex = new Utf8Buffer($"#version 330 core\n{defines}\n{Read(vertexFile)}");
-        using var fragment = new Utf8Buffer($"#version 330 core\n{defines}\n{Read(fragmentFile)}");
+        using var vertex = new Utf8Buffer(Source(vertexFile, defines));
+        using var fragment = new Utf8Buffer(Source(fragmentFile, defines));
         _id = Rlgl.LoadShaderCode(vertex.AsPointer(), fragment.AsPointer());
         if (_id == 0 || _id == Rlgl.GetShaderIdDefault())
             throw new StartFailure($"the graphics driver refused the shaders {vertexFile} and {fragmentFile}");
     }
+
+    public static string Source(string file, string defines) => $"#version 330 core\n{defines}\n{Read(file)}";
 
     public void Use() => Rlgl.EnableShader(_id);
 

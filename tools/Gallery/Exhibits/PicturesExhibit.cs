@@ -19,7 +19,7 @@ internal sealed class PicturesExhibit : Exhibit
         foreach (var (row, size) in new[] { 28, 40, 64, 120 }.Index())
             canvas.AddLabel("AVATAR Toy 1.5K ×2 é", size).At(0.5f, 0.02f + row * (0.02f + row * 0.007f), 1040, 130);
         foreach (var (column, unit) in units.Index())
-            canvas.AddPortrait(Portraits.Of(unit.Model(Team.Player)), Palette.Card).At(0.2f + column * 0.3f, 0.28f, 290, 290);
+            canvas.AddGroup().At(0.2f + column * 0.3f, 0.28f, 290, 290).AddPortrait(unit.Portrait, Palette.Card);
 
         var clip = canvas.AddPanel().At(0.27f, 0.47f, 460, 320).With(new RectClip());
         clip.AddIcon(Icons.Trophy).Sized(400, 400, x: 120).Tilted(15);
