@@ -35,7 +35,7 @@ static int Play(Action startGame, IEnumerable<AudioClip> sounds)
         using var world = window.NewWorld(new WorldOptions { Preferences = preferences });
         using var speaker = Speaker.Open(world, sounds);
         startGame();
-        new GameLoop(window, world).Run(signals);
+        new GameLoop(window, world).Run(signals.Token);
         return 0;
     }
     catch (Exception failure)

@@ -46,13 +46,13 @@ public class ChildProcess : IDisposable
         return _process.ExitCode;
     }
 
-    public void Send(Signal signal) => Libc.Kill(Id, signal);
+    public void Send(ProcessSignal signal) => _ = Libc.Kill(Id, signal);
 
     public void Dispose()
     {
         // Asked first, so that servers remove their sockets.
         if (!HasExited)
-            Send(Signal.Terminate);
+            Send(ProcessSignal.Terminate);
         if (!_process.WaitForExit(TimeSpan.FromSeconds(10)))
             _process.Kill();
         _process.WaitForExit();

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Varnok.Driving;
 
-public enum Signal
+public enum ProcessSignal
 {
     Interrupt = 2,
     Kill = 9,
@@ -13,7 +13,7 @@ public enum Signal
 internal static partial class Libc
 {
     [LibraryImport("libc", EntryPoint = "kill")]
-    public static partial int Kill(int process, Signal signal);
+    public static partial int Kill(int process, ProcessSignal signal);
 
     [LibraryImport("libc", EntryPoint = "setenv", StringMarshalling = StringMarshalling.Utf8)]
     public static partial int SetVariable(string name, string value, int overwrite = 1);

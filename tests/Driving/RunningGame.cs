@@ -1,60 +1,59 @@
 namespace Varnok.Driving;
 
-/// <summary>The real executable, driven from outside as a player would. Places are fractions of the window from its top left.</summary>
-public sealed class RunningGame : ChildProcess
+/// <summary>The real executable, started in another working directory with a save folder and devices of the test's choosing.</summary>
+/// <param name="screen">Null for no display.</param>
+/// <param name="sound">Null for no sound device.</param>
+/// <remarks>It is started through <c>env</c> because a test run in the background inherits an ignored Ctrl+C.</remarks>
+public sealed class RunningGame(VirtualScreen? screen, PlayerFolder player, SoundRecorder? sound = null, params string[] arguments)
+    : ChildProcess("env", ["--default-signal", "dotnet", Executable, .. arguments], new Dictionary<string, string?>
+    {
+        ["DISPLAY"] = screen?.Name,
+        ["XDG_DATA_HOME"] = player.Path,
+        ["PULSE_SERVER"] = sound?.Address ?? "unix:/nowhere",
+        ["ALSA_CONFIG_PATH"] = "/dev/null",
+    })
 {
-    private readonly VirtualScreen? _screen;
+    // A blank window has one colour and a loading screen a few dozen.
+    private const int ColorsOfAScene = 200;
 
-    /// <param name="screen">Null for no display.</param>
-    /// <param name="sound">Null for no sound server.</param>
-    public RunningGame(VirtualScreen? screen, PlayerFolder player, SoundRecorder? sound = null, params string[] arguments)
-        : base("env", ["--default-signal", "dotnet", Executable, .. arguments], new Dictionary<string, string?>
-        {
-            ["DISPLAY"] = screen?.Name,
-            ["XDG_DATA_HOME"] = player.Path,
-            ["PULSE_SERVER"] = sound?.Address ?? "unix:/nowhere",
-            ["ALSA_CONFIG_PATH"] = "/dev/null",
-        }) => _screen = screen;
+    private readonly VirtualScreen? _screen = screen;
 
-    // Started through env because a test run in the background inherits an ignored Ctrl+C.
+    /// <summary>Waits for it to open.</summary>
+    public DrivenWindow Window =>
+        field ??= new DrivenWindow(_screen ?? throw new InvalidOperationException("There is no screen."), Id, ThrowIfEnded);
+
     private static string Executable => Path.Combine(AppContext.BaseDirectory, "Ironvale.dll");
 
-    /// <summary>The window's id; waits for it to open.</summary>
-    public string Window => field ??= Poll.For(
-        () => WhileRunning().Run("xdotool", "search", "--all", "--onlyvisible", "--pid", Id, "--name", "Ironvale"), id => id.Length > 0);
+    public static bool ShowsAScene(Screenshot picture) => picture.ColorCount > ColorsOfAScene;
 
-    public Screenshot Look()
+    /// <summary>Waits until a scene is shown and little moves any more around a place, and returns that picture.</summary>
+    public Screenshot WaitForScene(float x = 0.5f, float y = 0.5f)
     {
-        using var dump = WhileRunning().Start("xwd", "-silent", "-nobdrs", "-id", Window);
-        return Screenshot.FromWindowDump(dump.WaitForExit() == 0 ? dump.OutputBytes : []);
+        var last = Window.WaitToSee(ShowsAScene);
+        return Window.WaitToSee(picture =>
+        {
+            var before = last;
+            last = picture;
+            Thread.Sleep(200);
+            return ShowsAScene(picture) && picture.ChangeAround(x, y, reach: 0.04f, before) < 0.2f;
+        });
     }
 
-    /// <summary>Looks until the picture passes a test.</summary>
-    public Screenshot WaitToSee(Func<Screenshot, bool> isRight) => Poll.For(Look, picture => picture.Width > 0 && isRight(picture));
-
-    /// <summary>A press and a release with no time between them.</summary>
-    public void Click(float x, float y)
+    /// <summary>Clicks a control until most of what is shown there has changed, as when it makes way for another screen.</summary>
+    public void ClickAway(float x, float y)
     {
-        var picture = WaitToSee(_ => true);
-        Do("mousemove", "--window", Window, (int)(x * picture.Width), (int)(y * picture.Height), "mousedown", 1, "mouseup", 1);
+        var before = WaitForScene(x, y);
+        Poll.Until(() =>
+        {
+            Window.Click(x, y);
+            Thread.Sleep(500);
+            return Window.Look().ChangeAround(x, y, reach: 0.04f, before) > 0.5f;
+        });
     }
 
-    public void HoldKey(string key) => Do("keydown", key);
-
-    public void ReleaseKey(string key) => Do("keyup", key);
-
-    public void Resize(int width, int height) => Do("windowsize", Window, width, height);
-
-    public void Minimize() => Do("windowminimize", "--sync", Window);
-
-    public void Restore() => Do("windowactivate", "--sync", Window);
-
-    /// <summary>As the close button of the window's frame does.</summary>
-    public void CloseWindow() => WhileRunning().Run("wmctrl", "-i", "-c", Window);
-
-    private void Do(params object[] command) => WhileRunning().Run("xdotool", command);
-
-    private VirtualScreen WhileRunning() => HasExited
-        ? throw new InvalidOperationException($"The game ended with code {WaitForExit()}:\n{string.Join('\n', ErrorLines)}")
-        : _screen ?? throw new InvalidOperationException("The game was started without a screen.");
+    private void ThrowIfEnded()
+    {
+        if (HasExited)
+            throw new InvalidOperationException($"The game ended with code {WaitForExit()}:\n{string.Join('\n', ErrorLines)}");
+    }
 }

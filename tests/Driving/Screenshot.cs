@@ -37,10 +37,6 @@ public sealed class Screenshot(int width, int height, Color[] pixels)
 
     public static bool AreAlike(Color a, Color b, float tolerance = 0.12f) => Vector4.Distance(a.ToVector(), b.ToVector()) <= tolerance;
 
-    /// <summary>The share, from 0 to 1, of the places around a point whose colour passes a test.</summary>
-    public float ShareAround(float x, float y, float reach, Func<Color, bool> test) =>
-        Around(x, y, reach).Average(place => test(this[place.X, place.Y]) ? 1f : 0);
-
     /// <summary>The share, from 0 to 1, of the places around a point at which the two pictures differ.</summary>
     public float ChangeAround(float x, float y, float reach, Screenshot other) =>
         Around(x, y, reach).Average(place => AreAlike(this[place.X, place.Y], other[place.X, place.Y]) ? 0 : 1f);

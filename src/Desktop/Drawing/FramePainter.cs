@@ -3,8 +3,6 @@ namespace Varnok.Desktop;
 /// <summary>Turns what a world holds into the window's picture: cameras with textures, the main camera, the interface.</summary>
 internal sealed class FramePainter : IDisposable
 {
-    private static readonly Color Surround = Color.Hex(0x12141F);
-
     private readonly Shader _flat = new("flat.vert", "flat.frag");
     private readonly ResourceCache<RenderTexture, RenderTarget> _renderTextures;
     private readonly ResourceCache<(int Width, int Height), RenderTarget> _screenTargets;
@@ -26,6 +24,9 @@ internal sealed class FramePainter : IDisposable
         _interface = new InterfacePainter(_flat, _pictures, _renderTextures);
         _present = new ScreenPass("present.frag", quality.Samples == 0 ? "#define SMOOTH_EDGES" : "");
     }
+
+    /// <summary>The ground around the play area.</summary>
+    public static Color Surround { get; } = Color.Hex(0x12141F);
 
     /// <summary>What the last frame drew, and what is held for the next.</summary>
     public FrameStatistics Statistics => new(
@@ -57,7 +58,12 @@ internal sealed class FramePainter : IDisposable
         if (main is not null)
             Present(screen.Texture);
         _interface.Draw(area);
+        ReleaseIdle();
+    }
 
+    /// <summary>Counts one frame against every mesh and texture, and lets go of those that have long been unused.</summary>
+    public void ReleaseIdle()
+    {
         _models.EndFrame();
         _pictures.EndFrame();
         _renderTextures.EndFrame();

@@ -4,7 +4,7 @@ namespace Varnok.Desktop;
 internal sealed class PictureStore : IDisposable
 {
     // Making a picture takes milliseconds, so one that was shown outlasts a battle.
-    private const int IdleFrames = 20_000;
+    public const int IdleFrames = 20_000;
     private const int LongestSide = 1024;
     private const int DiscSize = 64;
 

@@ -7,10 +7,10 @@ internal sealed class GameLoop(GameWindow window, World world)
     private readonly FramePacer _pacer = new();
     private bool _hasFocus = true;
 
-    public void Run(QuitSignals signals)
+    public void Run(CancellationToken quit)
     {
         world.Presenting += Present;
-        while (!signals.Received && !window.WasClosed)
+        while (!quit.IsCancellationRequested && !window.WasClosed)
         {
             var display = world.Display;
             var seconds = _pacer.WaitForFrame(display.TargetFrameRate > 0 ? display.TargetFrameRate : display.RefreshRate);

@@ -6,15 +6,18 @@ namespace Varnok.Desktop;
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;
-    private volatile bool _received;
+    private readonly CancellationTokenSource _quit = new();
 
     public QuitSignals() =>
         _registrations = Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP], Register);
 
-    public bool Received => _received;
+    public CancellationToken Token => _quit.Token;
 
     public void Dispose() => Array.ForEach(_registrations, registration => registration.Dispose());
 
-    private PosixSignalRegistration Register(PosixSignal signal) =>
-        PosixSignalRegistration.Create(signal, context => context.Cancel = _received = true);
+    private PosixSignalRegistration Register(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        _quit.Cancel();
+    });
 }

@@ -1,0 +1,14 @@
+namespace Varnok.Desktop.Tests;
+
+/// <summary>A test that needs a virtual screen, which only Linux has.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    public WindowFactAttribute() => Skip = ReasonToSkip;
+
+    internal static string? ReasonToSkip => OperatingSystem.IsLinux() ? null : "Needs a virtual X screen.";
+}
+
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute() => Skip = WindowFactAttribute.ReasonToSkip;
+}
