@@ -18,6 +18,7 @@ internal static class StandInScene
         canvas.AddPlainButton(new ButtonLook(Tone.Go, "Battle")).At(0.5f, 0.8f, 520, 180).Clicked += () =>
         {
             Muster(epoch, Team.Enemy);
+            camera.SceneObject.Add(new AudioSource { Clip = EventSounds.BattleHorn }).Play();
             canvas.SceneObject.SetActive(false);
         };
         Scenes.Add(canvas.SceneObject);

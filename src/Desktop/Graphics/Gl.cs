@@ -7,7 +7,7 @@ internal static unsafe class Gl
 {
     public const int Byte = 0x1400, UnsignedByte = 0x1401, Float = 0x1406;
     public const uint Texture2D = 0x0DE1, Renderbuffer = 0x8D41, ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
-    public const uint ArrayBuffer = 0x8892, StreamDraw = 0x88E0;
+    public const uint ArrayBuffer = 0x8892, StreamDraw = 0x88E0, One = 1, OneMinusSourceAlpha = 0x303;
     public const uint Rgba8 = 0x8058, Depth24 = 0x81A6, ColorBit = 0x4000, DepthBit = 0x100;
     public const uint Clockwise = 0x900, CounterClockwise = 0x901, DepthClamp = 0x864F, PolygonOffsetFill = 0x8037;
     public const int MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803, CompareMode = 0x884C;
@@ -40,7 +40,8 @@ internal static unsafe class Gl
         DeleteFramebuffers = (delegate* unmanaged<int, uint*, void>)Find("glDeleteFramebuffers");
 
     public static readonly delegate* unmanaged<uint, uint, void>
-        BindRenderbuffer = (delegate* unmanaged<uint, uint, void>)Find("glBindRenderbuffer");
+        BindRenderbuffer = (delegate* unmanaged<uint, uint, void>)Find("glBindRenderbuffer"),
+        BlendFunc = (delegate* unmanaged<uint, uint, void>)Find("glBlendFunc");
 
     public static readonly delegate* unmanaged<uint, int, uint, int, int, void>
         RenderbufferStorage = (delegate* unmanaged<uint, int, uint, int, int, void>)Find("glRenderbufferStorageMultisample");

@@ -3,7 +3,7 @@ namespace Varnok.Desktop;
 /// <summary>The combinations of depth test, blending and culling that drawing uses. Blending is always premultiplied.</summary>
 internal static unsafe class Pipeline
 {
-    public static void SetUp() => Rlgl.SetBlendMode(Raylib_cs.BlendMode.AlphaPremultiply);
+    public static void SetUp() => Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
 
     public static void ForSolids() => Set(testsDepth: true, blends: false, culls: true);
 
