@@ -26,7 +26,7 @@ public static class ViewExtensions
         template.Instantiate(root).Where(view => view.Init());
 
     /// <summary>Shows the first views at once and hides the rest.</summary>
-    internal static void ShowFirst<T>(this List<T> views, int count) where T : IView
+    public static void ShowFirst<T>(this List<T> views, int count) where T : IView
     {
         for (var i = 0; i < views.Count; i++)
             views[i].SetVisibleImmediately(i < count);
