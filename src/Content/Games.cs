@@ -1,3 +1,4 @@
+using Varnok.Content.SquadGame;
 using Varnok.Content.TowerGame;
 
 namespace Varnok.Content;
@@ -7,5 +8,5 @@ public static class Games
 {
     public static void StartTower() => StandInScene.Show();
 
-    public static void StartSquad() => StandInScene.Show();
+    public static void StartSquad() => SquadScene.Start();
 }
