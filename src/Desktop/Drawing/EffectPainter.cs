@@ -16,7 +16,8 @@ internal sealed class EffectPainter(Shader shader, PictureStore pictures) : IDis
     /// <summary>Gets everything ready. It may draw into other targets, so it comes before the view's models are gathered.</summary>
     public void Prepare(World world, Camera camera, in Viewpoint view)
     {
-        (_view, _settings, _fog) = (view, world.Rendering.Settings, FogCurve.Of(world.Rendering.Settings));
+        var settings = camera.Lighting ?? world.Rendering.Settings;
+        (_view, _settings, _fog) = (view, settings, FogCurve.Of(settings));
         _solids.Clear();
         _translucents.Clear();
 

@@ -81,7 +81,7 @@ internal sealed class FramePainter : IDisposable
     {
         var view = Viewpoint.Of(camera);
         _effects.Prepare(world, camera, view);
-        _models.Begin(view, world.Rendering.Settings);
+        _models.Begin(view, camera.Lighting ?? world.Rendering.Settings);
         foreach (var renderer in world.Rendering.Renderers)
         {
             if (renderer is MeshRenderer model && camera.Sees(model.SceneObject.Layer))

@@ -8,6 +8,9 @@ internal sealed class AnimationWorld
     internal void Step(float deltaTime)
     {
         foreach (var player in Players)
-            player.Step(deltaTime);
+        {
+            player.Step(player.WasJustCut ? 0 : deltaTime);
+            player.WasJustCut = false;
+        }
     }
 }

@@ -40,8 +40,10 @@ public sealed class Animator : AnimationPlayer
     /// <summary>Cuts to a state, <paramref name="offset"/> seconds into it. An unknown name changes nothing.</summary>
     public void Play(string state, float offset = 0)
     {
-        if (Graph.Find(state) is { } found)
-            Enter(found, offset / found.Clip.Length, fade: 0);
+        if (Graph.Find(state) is not { } found)
+            return;
+        Enter(found, offset / found.Clip.Length, fade: 0);
+        WasJustCut = true;
     }
 
     public override void Step(float seconds)

@@ -36,6 +36,9 @@ public sealed class Camera : Component
     /// <summary>The ground it clears to; the scene's sky when null.</summary>
     [Authored] public Color? Background { get; set; }
 
+    /// <summary>Light and fog of its own, for a view that is no part of the scene; the scene's when null.</summary>
+    [Authored] public RenderSettings? Lighting { get; set; }
+
     [Authored] public RenderTexture? TargetTexture { get; set; }
 
     public Vector2 PixelSize => TargetTexture is { } texture ? new Vector2(texture.Width, texture.Height) : Screen.Size;

@@ -8,7 +8,7 @@ public enum FogMode
 }
 
 /// <summary>The light and air of the scene: one sun, the sky's fill and distance fog.</summary>
-public sealed class RenderSettings
+public sealed class RenderSettings : Asset
 {
     public static RenderSettings Current => World.Current.Rendering.Settings;
 

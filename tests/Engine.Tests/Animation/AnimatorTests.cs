@@ -77,8 +77,12 @@ public sealed class AnimatorTests : IDisposable
     {
         _animator.Play("Walk", 0.5f);
         _animator.Play("Fly");
-        _animator.Step(0.5f);
+        _animator.Enabled = true;
 
+        _host.StepBy(0.25);
+        AssertArmAt(0.25f, 1, 0);
+
+        _host.Run(0.5);
         AssertArmAt(0.5f, 1, 0);
     }
 

@@ -12,10 +12,11 @@ public sealed record SquadFight(int Level, int Building, double Seconds, int Los
 public sealed class SquadPlayer(TestSquadGame game)
 {
     private const double GlanceSeconds = 2;
+    private const double ClickSeconds = 0.4;
     private const double LongestFight = 600;
 
     /// <summary>Below this size it takes the free kind rather than save up.</summary>
-    public int SmallestSquad { get; init; } = 4;
+    public int SmallestSquad { get; init; } = 6;
 
     /// <summary>It hires nothing dearer.</summary>
     public int PriceLimit { get; init; } = int.MaxValue;
@@ -39,11 +40,22 @@ public sealed class SquadPlayer(TestSquadGame game)
             if (Time.Now - start > LongestFight)
                 throw new TimeoutException($"Building {model.Building} of level {model.Level} is not cleared after {LongestFight} s.");
 
-            HireIfWise();
             fielded.UnionWith(game.Squad);
-            if (game.StartButton is not null)
+            if (KindToHire() is { } kind)
+            {
+                game.Hire(kind);
+                fielded.UnionWith(game.Squad);
+                game.Run(ClickSeconds);
+            }
+            else if (game.StartButton is not null)
+            {
                 game.StartFight();
-            game.Run(GlanceSeconds);
+                game.Settle();
+            }
+            else
+            {
+                game.Run(GlanceSeconds);
+            }
         }
 
         var squad = string.Join(' ', game.Squad.CountBy(unit => unit.model.GetID).Select(kind => $"{kind.Value}×{kind.Key}"));
@@ -54,13 +66,10 @@ public sealed class SquadPlayer(TestSquadGame game)
         return fight;
     }
 
-    private void HireIfWise()
+    private int? KindToHire()
     {
-        if (game.App.controller.levelController.SelectPlayerPlaceConrtroller() is null)
-            return;
-
         var (kind, config) = TestSquadGame.Catalog.Squad.Index().Last(offer => offer.Item.price <= Math.Min(game.Cash, PriceLimit));
-        if (config.price > 0 || game.Squad.Count < SmallestSquad)
-            game.Hire(kind);
+        var hasRoom = game.App.controller.levelController.SelectPlayerPlaceConrtroller() is not null;
+        return hasRoom && (config.price > 0 || game.Squad.Count < SmallestSquad) ? kind : null;
     }
 }

@@ -6,7 +6,7 @@ namespace Varnok.Content.SquadGame;
 /// </summary>
 /// <param name="Model">Stands on the origin and faces +z, with one mesh renderer on its top object and no animator.</param>
 /// <param name="Graph">
-/// The seven states. "Attack" restarts at every shot, and within its first 0.06 s the weapon node must point straight along +z
+/// The seven states. "Attack" restarts at every shot, and in its first pose the weapon node must point straight along +z
 /// (to one degree), at most 0.5 to the side and 1.3 up, or the shots miss. "Dead" shrinks away by 3 s. "Shop" is seen
 /// from straight ahead without perspective, so it turns the figure to show the weapon's side.
 /// </param>

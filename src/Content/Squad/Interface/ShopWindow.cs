@@ -32,6 +32,7 @@ internal static class ShopWindow
             Orthographic = true,
             FarClip = 2000,
             Background = Color.Clear,
+            Lighting = new RenderSettings { SunDirection = new Vector3(0.45f, -0.5f, 0.74f).Normalized() },
             LayerMask = 1 << PlayerShopView.PreviewLayer,
         });
 

@@ -1,0 +1,67 @@
+using Varnok.Content;
+
+namespace Varnok.Squad.Tests;
+
+public sealed class ArtTests
+{
+    public static TheoryData<string> Fighters => [.. SquadArt.Fighters.Keys];
+
+    public static TheoryData<string> Streets => [.. SquadArt.Streets.Keys];
+
+    [Theory]
+    [MemberData(nameof(Fighters))]
+    public void A_fighter_has_every_state_and_points_its_weapon_ahead_as_it_fires(string id)
+    {
+        var art = SquadArt.Fighters[id]();
+        var animator = art.Model.Add(new Animator { Graph = art.Graph });
+        Assert.All(["Walk", "Idle", "Attack", "Dead", "Dance", "Shop", "OnHire"], state => Assert.NotNull(art.Graph.Find(state)));
+
+        animator.Play("Attack");
+        animator.Step(0);
+        Assert.InRange(MathF.Acos(MathF.Min(art.WeaponNode.Forward.Z, 1)) * Scalars.RadiansToDegrees, 0, 1);
+        Assert.InRange(art.WeaponNode.Position.X, -0.5f, 0.5f);
+        Assert.InRange(art.WeaponNode.Position.Y, 0, 1.3f);
+    }
+
+    [Theory]
+    [MemberData(nameof(Streets))]
+    public void Every_stand_is_in_the_picture_and_within_reach_of_every_place(string id)
+    {
+        var stage = SquadArt.Stage();
+        Assert.Equal(9, stage.Places.Length);
+        Assert.All(SquadArt.Streets[id]().Buildings.SelectMany(building => building.Stands.Select(at => at - building.Stop)), stand =>
+        {
+            var head = stage.Camera.Project(stand + Vector3.Up * 2);
+            Assert.InRange(head.X, 0.05f, 0.95f);
+            Assert.InRange(head.Y, 0.13f, 0.9f);
+            Assert.All(stage.Places, place => Assert.InRange(Vector3.Distance(place, stand), 2, StageArt.Reach - 0.5f));
+        });
+    }
+
+    [Fact]
+    public void No_authored_reference_is_left_empty()
+    {
+        using var host = new TestHost();
+
+        Assert.Empty(AuthoredCheck.FindGaps(SquadScene.Build(TestSquadGame.Catalog)));
+    }
+
+    [Theory]
+    [InlineData(5, 24, "price")]
+    [InlineData(0, 10, "range")]
+    public void Tables_that_could_strand_the_player_are_refused(int price, int range, string field)
+    {
+        var roster = Table.Parse<RosterRow>(
+            $$"""
+            startingCash: 0
+            squad: [{ name: A, art: pistol, weapon: gun, health: 1, price: {{price}} }]
+            enemies: [{ name: B, art: thug, weapon: gun, health: 1 }]
+            """,
+            "units.yaml");
+        var weapons = Table.Parse<List<WeaponRow>>(
+            $"[{{ id: gun, damage: 1, interval: 1, shots: 1, reload: 1, bulletSpeed: 1, sound: pistol, range: {range} }}]",
+            "weapons.yaml");
+
+        Assert.Contains(field, Assert.Throws<ContentException>(() => new SquadCatalog(roster, weapons, [])).Message);
+    }
+}

@@ -1,0 +1,18 @@
+using System.Text.Json;
+
+namespace Varnok.Squad.Tests;
+
+/// <summary>Stores of players who are past the tutorial.</summary>
+internal static class Saves
+{
+    public static PreferenceStore StrongSquadAt(int level, int building)
+    {
+        var store = new PreferenceStore();
+        var units = Enumerable.Repeat(new { unitID = "Rocketeer", health = 1 }, 9);
+        store.SetInt("is_tutorial", 0);
+        store.SetInt("level", level);
+        store.SetInt("building", building);
+        store.SetString("unitsData", JsonSerializer.Serialize(new { unitsDatas = units }));
+        return store;
+    }
+}

@@ -1,0 +1,90 @@
+namespace Varnok.Squad.Tests;
+
+public sealed class SavingTests
+{
+    [Fact]
+    public void A_hire_is_stored_with_its_price_and_comes_back_after_a_restart()
+    {
+        var store = new PreferenceStore();
+        long cash;
+        using (var game = new TestSquadGame(store))
+        {
+            game.Hire(1);
+            game.Hire(0);
+            cash = game.Cash;
+        }
+
+        Assert.Equal("""{"unitsDatas":[{"unitID":"Rifleman","health":70},{"unitID":"Rookie","health":30}]}""", store.GetString("unitsData"));
+        using var restarted = new TestSquadGame(store);
+        Assert.Equal(["Rifleman", "Rookie"], restarted.Squad.Select(unit => unit.model.GetID));
+        Assert.Equal(cash, restarted.Cash);
+        Assert.NotNull(restarted.StartButton);
+    }
+
+    [Fact]
+    public void Losing_the_focus_stores_the_arrived_then_the_walking_and_not_the_dead()
+    {
+        using var game = new TestSquadGame();
+        game.Hire(1);
+        game.Squad[0].Enabled = false;
+        game.Hire(0);
+        game.Hire(0);
+        game.RunUntil(() => game.Squad.Count(unit => unit.isArrived) == 2);
+        game.Squad[1].model.Health = 0;
+        game.Squad[1].model.Health = 12.5f;
+
+        game.World.SetFocus(false);
+
+        Assert.Equal(
+            """{"unitsDatas":[{"unitID":"Rookie","health":12.5},{"unitID":"Rifleman","health":70}]}""",
+            Preferences.GetString("unitsData"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Closing_the_window_just_after_a_load_keeps_the_squad(int frames)
+    {
+        var store = Saves.StrongSquadAt(0, 0);
+        using (var game = new TestSquadGame(store))
+        {
+            game.App.controller.ReloadGame();
+            game.Step(frames);
+            game.World.SetFocus(false);
+        }
+
+        using var restarted = new TestSquadGame(store);
+        Assert.Equal(9, restarted.Squad.Count);
+        Assert.All(restarted.Squad, unit => Assert.Equal(unit.model.GetNominalHealth, unit.model.Health));
+    }
+
+    [Theory]
+    [InlineData(-1, 1, 0, 1)]
+    [InlineData(1, -5, 1, 0)]
+    [InlineData(3, 3, 0, 0)]
+    public void A_stored_index_that_names_nothing_starts_again_at_the_first(int level, int building, int usedLevel, int usedBuilding)
+    {
+        using var game = new TestSquadGame(Saves.StrongSquadAt(level, building));
+
+        Assert.Equal((usedLevel, usedBuilding), (Preferences.GetInt("level"), Preferences.GetInt("building")));
+    }
+
+    [Theory]
+    [InlineData("cash", "lots")]
+    [InlineData("cash", "99999999999999999999")]
+    [InlineData("unitsData", """{"unitsDatas":[{"unitID":"Rook""")]
+    [InlineData("unitsData", """{"unitsDatas":null}""")]
+    [InlineData("unitsData", """{"unitsDatas":[null]}""")]
+    [InlineData("unitsData", """{"unitsDatas":[{"unitID":"Retired kind","health":1}]}""")]
+    public void Unusable_stored_text_gives_one_warning_and_a_fresh_value(string key, string text)
+    {
+        var store = new PreferenceStore();
+        store.SetString(key, text);
+
+        using var game = new TestSquadGame(store);
+
+        Assert.Single(game.Log.Warnings);
+        Assert.Equal((TestSquadGame.Catalog.Cash.defaultAmount, 0), ($"{game.Cash}", game.Squad.Count));
+        Assert.NotEmpty(game.Slots);
+    }
+}
