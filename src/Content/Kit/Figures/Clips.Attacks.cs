@@ -83,6 +83,6 @@ public static partial class Clips
     {
         var kick = ready.Move(Root, 0, 0, -0.14).Turn(Body, -12).Turn(RightArm, -12).Turn(LeftArm, -10);
         return new AttackStyle(carry, Breathe + ready,
-            Motion.Keys((0, ready), (0.14, ready.Turn(Body, 3)), (0.19, kick), (0.48, ready)), 0.14);
+            Motion.Keys((0, ready), (0.08, ready.Turn(Body, 3)), (0.14, ready), (0.19, kick), (0.48, ready)), 0.14);
     }
 }

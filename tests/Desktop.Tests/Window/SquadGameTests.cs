@@ -1,0 +1,30 @@
+namespace Varnok.Desktop.Tests;
+
+/// <summary>The squad game in the real executable.</summary>
+public sealed class SquadGameTests
+{
+    [WindowFact]
+    public void A_new_player_hires_at_the_hint_starts_a_fight_and_keeps_the_squad_on_closing()
+    {
+        using var player = new PlayerFolder();
+        using var screen = new VirtualScreen();
+        using var sound = new SoundRecorder();
+        using var game = new RunningGame(screen, player, sound, "--squad");
+        game.WaitForScene(0.18f, 0.975f);
+
+        ClickUntil(0.82f, 0.755f, () => game.Output.Contains("Tutorial Finished"));
+        ClickUntil(0.5f, 0.35f, () => game.Output.Contains("is Dead."));
+        Assert.True(sound.PeakSince(0) > 0.05f);
+        game.Window.Close();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.ErrorLines);
+        Assert.Contains("Breacher", File.ReadAllText(player.SaveFile));
+
+        void ClickUntil(float x, float y, Func<bool> isDone) => Poll.Until(() =>
+        {
+            game.Window.Click(x, y);
+            return isDone();
+        });
+    }
+}
