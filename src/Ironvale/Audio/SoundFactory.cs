@@ -7,22 +7,11 @@ public sealed class SoundFactory : Component
 
     [Authored] internal SoundFactorySettings S = null!;
 
-    private readonly HashSet<Sound> _sounds = [];
-    private Coilmark.Pool<Sound> _pool = null!;
+    private SelfReturningPool<Sound> _pool = null!;
 
-    public void Init() => _pool = new Coilmark.Pool<Sound>(Transform, S.Template, Capacity, OnPush, OnPop);
+    public void Init() => _pool = new(Transform, S.Template, Capacity, (sound, takeBack) => sound.Played += takeBack);
 
     public Sound Get() => _pool.Pop();
-
-    private static void OnPop(Sound sound) => sound.SceneObject.SetActive(true);
-
-    private void OnPush(Sound sound)
-    {
-        if (_sounds.Add(sound))
-            sound.Played += () => _pool.Push(sound);
-        else
-            sound.SceneObject.SetActive(false);
-    }
 }
 
 public sealed class SoundFactorySettings : Asset

@@ -1,7 +1,7 @@
 namespace Varnok.UI;
 
 /// <summary>Hands out the token of a loop of which only one may run at a time.</summary>
-internal sealed class LoopCancellation
+public sealed class LoopCancellation
 {
     private CancellationTokenSource? _source;
 

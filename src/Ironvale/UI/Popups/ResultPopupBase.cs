@@ -64,7 +64,7 @@ public abstract class ResultPopupBase : UserPopupViewBase
     protected override void OnShowStart(bool immediately)
     {
         base.OnShowStart(immediately);
-        adsBtn.SetupAds(SharedData.Rewarded).SetupAdsPlacement("unknown").StartCheckAds().StartAttendIfAdsReady();
+        adsBtn.SetupAds(SharedData.Rewarded).SetupAdsPlacement(SharedData.AdsPlacement).StartCheckAds().StartAttendIfAdsReady();
         _showTween?.Kill();
         _rewardTween?.Kill();
         CloseBtn.HideImmediately();
