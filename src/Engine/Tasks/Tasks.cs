@@ -4,17 +4,7 @@ namespace Varnok.Engine;
 public static class Tasks
 {
     /// <summary>Lets the task run unobserved: a failure is logged, a cancellation is not.</summary>
-    public static async void Forget(this Task task)
-    {
-        try
-        {
-            await task;
-        }
-        catch (Exception failure)
-        {
-            Report(failure);
-        }
-    }
+    public static void Forget(this Task task) => _ = Observe(task);
 
     /// <summary>
     /// The index of the first task to end, or that task's failure or cancellation. Of tasks that have ended already the lowest
@@ -36,6 +26,19 @@ public static class Tasks
     {
         if (failure is not OperationCanceledException)
             Log.Exception(failure);
+    }
+
+    // Not async void: a test runner waits for those to end, and a loop that outlives its test never does.
+    private static async Task Observe(Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (Exception failure)
+        {
+            Report(failure);
+        }
     }
 
     private static async Task<int> IndexOfFirst(Task[] tasks)
