@@ -25,7 +25,9 @@ public sealed class AnimatorTests : ViewFixture
         ["scale v2"] = (new ScaleAnimatorV2 { scale = Double, duration = 0.25f }, 0.25, new(Scale: 2)),
         ["bounce"] = (new BounceAnimator { punch = Vector3.One, duration = 0.5f }, 0.5, new()),
         ["fade bounce"] = (
-            new FadeBounceAnimator { initialFade = 0.75f, fadeDelay = 0.25f, waitTime = 0.5f, duration = 0.25f }, 1.5, new(Alpha: 0.75f)),
+            new FadeBounceAnimator { initialFade = 0.75f, fadeDelay = 0.25f, waitTime = 0.5f, duration = 0.25f },
+            1.5,
+            new(Alpha: 0.75f)),
         ["delay"] = (new SequenceAnimatorDelay { delay = 0.5f }, 0.5, new()),
         ["fade-scale"] = (new FadeScaleAnimator(), 0, new()),
         ["swoop"] = (new SwoopAnimator(), 0, new()),

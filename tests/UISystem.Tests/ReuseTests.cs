@@ -48,7 +48,8 @@ public sealed class ReuseTests : ViewFixture
 
         Assert.Same(queued.Children[0], queue.Get().Transform);
         Assert.Same(stacked.Children[1], stack.Get().Transform);
-        Assert.Equal([true, false, false, true], queued.Children.Concat(stacked.Children).Select(child => child.SceneObject.ActiveSelf));
+        var copies = queued.Children.Concat(stacked.Children);
+        Assert.Equal([true, false, false, true], copies.Select(child => child.SceneObject.ActiveSelf));
     }
 
     private sealed class Factory : ViewFactoryBase<View>;

@@ -8,7 +8,7 @@ public enum CanvasMode
     /// <summary>Covers the screen with one unit to the pixel.</summary>
     Pixels,
 
-    /// <summary>Stands in the world where its transform puts it. It is drawn under the screen canvases and catches no finger.</summary>
+    /// <summary>Stands in the world. It is drawn under the screen canvases and catches no finger.</summary>
     World,
 }
 

@@ -23,7 +23,8 @@ public sealed class DragElement : Component, IDragHandler
             enableDragY ? Step(position.Y, data.Delta.Y, maxOffsetY) : 0);
     }
 
-    public void HandleDragEnd(PointerData data) => _returnAnimation = rectTransform.TweenAnchoredPosition(Vector2.Zero, ReturnDuration);
+    public void HandleDragEnd(PointerData data) =>
+        _returnAnimation = rectTransform.TweenAnchoredPosition(Vector2.Zero, ReturnDuration);
 
     private static float Step(float position, float delta, float maxOffset) =>
         Math.Clamp(Scalars.Clamp01(1 - MathF.Abs(position) / maxOffset) * delta, -maxOffset, maxOffset);

@@ -4,7 +4,8 @@ namespace Varnok.UI;
 public record struct RectTransformBakeData(
     Vector2 pivot, Vector2 anchorMax, Vector2 anchorMin, Vector2 sizeDelta, Vector2 anchoredPosition)
 {
-    public void Bake(RectTransform rect) => this = new(rect.Pivot, rect.AnchorMax, rect.AnchorMin, rect.SizeDelta, rect.AnchoredPosition);
+    public void Bake(RectTransform rect) =>
+        this = new(rect.Pivot, rect.AnchorMax, rect.AnchorMin, rect.SizeDelta, rect.AnchoredPosition);
 
     public readonly void Apply(RectTransform rect) =>
         (rect.Pivot, rect.AnchorMax, rect.AnchorMin, rect.SizeDelta, rect.AnchoredPosition) = this;

@@ -16,7 +16,8 @@ public abstract class LayoutGroup : UIComponent
         Items.Clear();
         for (var i = 0; i < Transform.Children.Count; i++)
         {
-            if (Transform.Children[i] is RectTransform { SceneObject.ActiveSelf: true } child && ElementOf(child)?.IgnoreLayout != true)
+            if (Transform.Children[i] is RectTransform { SceneObject.ActiveSelf: true } child
+                && ElementOf(child)?.IgnoreLayout != true)
                 Items.Add(child);
         }
     }

@@ -47,7 +47,8 @@ internal sealed class PointerRouter
         return null;
     }
 
-    private static SceneObject? PressTarget(SceneObject? hit) => Nearest(hit, component => component is IPressHandler or IClickHandler);
+    private static SceneObject? PressTarget(SceneObject? hit) =>
+        Nearest(hit, component => component is IPressHandler or IClickHandler);
 
     // Reaches an object that was hidden in mid-touch too, so that no button is left pressed in.
     private static void Send<T>(SceneObject? target, PointerData data, Action<T, PointerData> deliver)

@@ -48,8 +48,8 @@ public class ScrollSequenceButtonsView : ScrollSequenceButtonsViewBase
             button.SetupFlagsImmediately(FlagsWhenSelected(ID, button));
     }
 
-    private static ScrollSequenceButtonViewFlags FlagsWhenSelected(ScrollSequenceButtonID selected, IScrollSequenceButtonView button) =>
-        button.SequenceFlags.Set(ScrollSequenceButtonViewFlags.Selected, button.SequenceData.ID == selected);
+    private static ScrollSequenceButtonViewFlags FlagsWhenSelected(ScrollSequenceButtonID id, IScrollSequenceButtonView button) =>
+        button.SequenceFlags.Set(ScrollSequenceButtonViewFlags.Selected, button.SequenceData.ID == id);
 
     private IScrollSequenceButtonView CreateButton()
     {
