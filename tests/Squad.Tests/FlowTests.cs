@@ -15,6 +15,7 @@ public sealed class FlowTests
         Assert.Equal(("Building Cleared", 1), (hud.buildingText.Text, hud.buildingProgressBar.FillAmount));
         Assert.Equal($"Terrorists in Old Town: <color=red>{buildings.Skip(1).Sum(next => next.enemiesNeedToKill)}</color>", hud.levelText.Text);
         Assert.All(game.Squad, unit => Assert.Equal("Dance", unit.skinUnit!.Require<Animator>().State.Name));
+        Assert.DoesNotContain(game.Squad, unit => unit.unitSkinSettings!.reloadBarController.IsActiveAndEnabled);
         Assert.False(Scenes.Find<PopupWindowBuildingCleared>()!.closeButton.IsActiveAndEnabled);
 
         var next = game.NextButton!;

@@ -5,11 +5,7 @@ namespace Varnok.Content.SquadGame;
 /// <summary>Turns a fighter's art and its table row into a unit kind, and makes the bodies that carry any kind.</summary>
 internal static class UnitTemplates
 {
-    private const float RunSpeed = 7;
-
-    private static readonly Material HitFlash = new() { AssetName = "Hit flash" };
-
-    static UnitTemplates() => HitFlash.SetFloat(PropertyId.Flash, 0.7f);
+    private const float RunSpeed = 8.5f;
 
     public static SceneObject PlayerBase()
     {
@@ -66,13 +62,20 @@ internal static class UnitTemplates
             unitTransformNode = skin.AddChild(art.Model).Transform,
             weaponNode = art.WeaponNode,
             meshRenderer = art.Model.Require<MeshRenderer>(),
-            hitMaterial = HitFlash,
+            hitMaterial = HitFlash(),
             bloodParticles = hit,
             unitAnimation = skin.Add<UnitAnimation>(),
             healthBarController = Bar(skin, "Health", art.Height + 0.42f, team == Team.Player ? Tone.Go : Tone.Enemy, height: 40),
             reloadBarController = Bar(skin, "Reload", art.Height + 0.2f, Tone.Gold, height: 26),
         });
         return skin;
+    }
+
+    private static Material HitFlash()
+    {
+        var flash = new Material { AssetName = "Hit flash" };
+        flash.SetFloat(PropertyId.Flash, 0.7f);
+        return flash;
     }
 
     private static HealthBarController Bar(SceneObject skin, string name, float above, Tone tone, float height)

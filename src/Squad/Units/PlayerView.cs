@@ -40,6 +40,9 @@ public sealed class PlayerView : UnitView
         SetUnitRotation(RestingYaw);
         Animation?.PlayDanceAnimation();
         weaponController?.WeaponVisibility(false);
+
+        // A hidden weapon's reload stands still, and its bar would hang there throughout the dance.
+        UpdateReloadBar(0, 1);
     }
 
     protected override void OnBuildingChanged()

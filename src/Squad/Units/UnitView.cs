@@ -124,8 +124,8 @@ public partial class UnitView : GameElement
             foe.ON_DIED -= SetTargetNull;
     }
 
-    private void UpdateHealthBar() => unitSkinSettings?.healthBarController.UpdateBar(model.Health / model.GetNominalHealth);
-
-    private void UpdateReloadBar(float currentTime, float totalTime) =>
+    protected void UpdateReloadBar(float currentTime, float totalTime) =>
         unitSkinSettings?.reloadBarController.UpdateBar(model.GetIsDead ? 0 : 1 - currentTime / totalTime);
+
+    private void UpdateHealthBar() => unitSkinSettings?.healthBarController.UpdateBar(model.Health / model.GetNominalHealth);
 }

@@ -10,7 +10,7 @@ public sealed class SquadGameTests
         using var screen = new VirtualScreen();
         using var sound = new SoundRecorder();
         using var game = new RunningGame(screen, player, sound, "--squad");
-        game.WaitForScene(0.18f, 0.975f);
+        game.WaitForScene(0.2f, 0.8f);
 
         ClickUntil(0.82f, 0.755f, () => game.Output.Contains("Tutorial Finished"));
         ClickUntil(0.5f, 0.35f, () => game.Output.Contains("is Dead."));

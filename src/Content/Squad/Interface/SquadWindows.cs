@@ -33,7 +33,7 @@ internal static class SquadWindows
     private static PopupWindowBuildingCleared BuildingCleared()
     {
         var root = NewWindow(WindowIds.BuildingCleared);
-        var background = Celebrate(root, "Building cleared!", Tone.Player, Icons.Flag);
+        var background = Celebrate(root, "Building cleared!", Tone.Player, Icons.Star);
         var next = MainButton(root, new ButtonLook(Tone.Go, "Move on", Icons.ArrowRight));
         var window = new PopupWindowBuildingCleared { backgroundImage = background, alphaEndValue = 0.3f, nextBuildingButton = next };
         return Finish(root, window, SquadSounds.BuildingCleared);
@@ -54,8 +54,8 @@ internal static class SquadWindows
     private static Image Celebrate(RectTransform root, string title, Tone tone, Sprite prize)
     {
         var dimmer = root.AddImage(null, Palette.Ink).Inset(bottom: -AboveTheScreen.Y, top: -AboveTheScreen.Y);
-        root.AddRays().At(0.5f, 0.19f, 560, 560, Alignment.Center);
-        root.AddIcon(prize).At(0.5f, 0.175f, 210, 210, Alignment.Center);
+        root.AddRays().At(0.5f, 0.2f, 460, 460, Alignment.Center);
+        root.AddIcon(prize).At(0.5f, 0.18f, 200, 200, Alignment.Center);
         root.AddRibbon(title, tone).At(0.5f, 0.26f, 880, 160);
         return dimmer;
     }
