@@ -19,7 +19,8 @@ public sealed class CombatTests : IDisposable
         string tag, float damage, float firstLeft, float secondLeft)
     {
         var (first, second) = (Enemy(new Vector3(0, 0, 100), health: 2), Enemy(new Vector3(0, 0, 103), health: 5));
-        var bullet = Rookie.weaponConfig!.bulletSkin!.Instantiate(new Vector3(0, 1, 95), Quaternion.Identity).Require<BulletController>();
+        var bullet =
+            Rookie.weaponConfig!.bulletSkin!.Instantiate(new Vector3(0, 1, 95), Quaternion.Identity).Require<BulletController>();
         (bullet.SceneObject.Tag, bullet.Damage, bullet.Speed) = (tag, damage, 50);
 
         _game.Run(0.5);
@@ -78,7 +79,8 @@ public sealed class CombatTests : IDisposable
         _game.Hire(0);
         var unit = _game.Squad[0];
         _game.RunUntil(() => unit.isArrived);
-        var (far, near) = (Enemy(unit.Transform.Position + Vector3.Right * 3, 9), Enemy(unit.Transform.Position + Vector3.Right * 2, 9));
+        var (far, near) =
+            (Enemy(unit.Transform.Position + Vector3.Right * 3, 9), Enemy(unit.Transform.Position + Vector3.Right * 2, 9));
         _game.Step(5);
         Assert.Same(near.Transform, unit._target);
 

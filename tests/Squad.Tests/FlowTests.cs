@@ -13,7 +13,8 @@ public sealed class FlowTests
 
         Assert.True(game.Cash > cash);
         Assert.Equal(("Building Cleared", 1), (hud.buildingText.Text, hud.buildingProgressBar.FillAmount));
-        Assert.Equal($"Terrorists in Old Town: <color=red>{buildings.Skip(1).Sum(next => next.enemiesNeedToKill)}</color>", hud.levelText.Text);
+        Assert.Equal(
+            $"Terrorists in Old Town: <color=red>{buildings.Skip(1).Sum(next => next.enemiesNeedToKill)}</color>", hud.levelText.Text);
         Assert.All(game.Squad, unit => Assert.Equal("Dance", unit.skinUnit!.Require<Animator>().State.Name));
         Assert.DoesNotContain(game.Squad, unit => unit.unitSkinSettings!.reloadBarController.IsActiveAndEnabled);
         Assert.False(Scenes.Find<PopupWindowBuildingCleared>()!.closeButton.IsActiveAndEnabled);
@@ -26,7 +27,8 @@ public sealed class FlowTests
         Assert.Equal(1, Preferences.GetInt("building"));
         game.RunUntil(() => game.Squad.TrueForAll(unit => unit.isArrived));
         game.Run(1);
-        Assert.All(game.Squad, unit => Assert.InRange(Vector3.Distance(unit.Transform.Position, buildings[1].GetSquadPosition()), 0, 7));
+        Assert.All(
+            game.Squad, unit => Assert.InRange(Vector3.Distance(unit.Transform.Position, buildings[1].GetSquadPosition()), 0, 7));
         Assert.Equal(buildings[1].GetSquadPosition(), game.App.controller.cameraController.Transform.Position);
         Assert.Single(Scenes.FindAll<PopupWindowStartLevel>());
     }
@@ -34,7 +36,8 @@ public sealed class FlowTests
     [Theory]
     [InlineData(0, 2, "Old Town", 1, "Harbour")]
     [InlineData(2, 3, "Downtown", 0, "Old Town")]
-    public void The_last_building_completes_the_level_and_the_last_level_wraps(int level, int building, string name, int next, string nextName)
+    public void The_last_building_completes_the_level_and_the_last_level_wraps(
+        int level, int building, string name, int next, string nextName)
     {
         using var game = new TestSquadGame(Saves.StrongSquadAt(level, building));
         game.WinFight();

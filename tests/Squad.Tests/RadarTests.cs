@@ -10,9 +10,11 @@ public sealed class RadarTests
     [InlineData(new float[] { 0, 1, 4, 3, 2, 0, 2, 9 }, true, true, 2, 2)]
     [InlineData(new float[] { 1, 0, 1, 5, 2, 0, 2, 5 }, false, false, 0, 0)]
     [InlineData(new float[] { 0, 0, 1, 1, 0, 1, 1, 2 }, false, false, 0, 0)]
-    public void Lines_cross_unless_parallel_and_segments_only_within_their_ends(float[] p, bool segments, bool crosses, float x, float y)
+    public void Lines_cross_unless_parallel_and_segments_only_within_their_ends(
+        float[] p, bool segments, bool crosses, float x, float y)
     {
-        Assert.Equal(crosses, LineIntersection.FindIntersection(p[0], p[1], p[2], p[3], p[4], p[5], p[6], p[7], segments, out var point));
+        Assert.Equal(
+            crosses, LineIntersection.FindIntersection(p[0], p[1], p[2], p[3], p[4], p[5], p[6], p[7], segments, out var point));
         Assert.Equal(new Vector2(x, y), point);
     }
 

@@ -14,7 +14,8 @@ public sealed class SavingTests
             cash = game.Cash;
         }
 
-        Assert.Equal("""{"unitsDatas":[{"unitID":"Rifleman","health":70},{"unitID":"Rookie","health":30}]}""", store.GetString("unitsData"));
+        Assert.Equal(
+            """{"unitsDatas":[{"unitID":"Rifleman","health":70},{"unitID":"Rookie","health":30}]}""", store.GetString("unitsData"));
         using var restarted = new TestSquadGame(store);
         Assert.Equal(["Rifleman", "Rookie"], restarted.Squad.Select(unit => unit.model.GetID));
         Assert.Equal(cash, restarted.Cash);

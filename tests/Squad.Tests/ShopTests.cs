@@ -9,7 +9,8 @@ public sealed class ShopTests
         var sounds = new RecordedSounds(game.World);
         game.Run(3);
         Assert.Null(game.StartButton);
-        Assert.Equal([false, false, true, false, false, false], game.Slots.Select(slot => slot.tutorialSignController.IsActiveAndEnabled));
+        Assert.Equal(
+            [false, false, true, false, false, false], game.Slots.Select(slot => slot.tutorialSignController.IsActiveAndEnabled));
         var left = game.Cash - game.Slots[2].unitModel.GetPrice;
 
         game.Hire(2);
@@ -24,7 +25,8 @@ public sealed class ShopTests
 
         game.Click(TestHost.At(0.5f, 0.35f));
         game.RunUntil(() => game.Cash > left, within: 30);
-        Assert.All([SquadSounds.Hired, SquadSounds.Shotgun, SquadSounds.Hit, SquadSounds.Bounty], clip => Assert.Contains(clip, sounds.Clips));
+        Assert.All(
+            [SquadSounds.Hired, SquadSounds.Shotgun, SquadSounds.Hit, SquadSounds.Bounty], clip => Assert.Contains(clip, sounds.Clips));
     }
 
     [Fact]

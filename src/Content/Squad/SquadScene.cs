@@ -37,7 +37,12 @@ public static class SquadScene
                 levelsConfigs = [.. catalog.Levels],
             }),
             model = game.Add(new GameModel { balanceModel = { cash = { Config = catalog.Cash } } }),
-            view = game.Add(new GameView { gameHud = hud, _playerBase = UnitTemplates.PlayerBase(), _enemyBase = UnitTemplates.EnemyBase() }),
+            view = game.Add(new GameView
+            {
+                gameHud = hud,
+                _playerBase = UnitTemplates.PlayerBase(),
+                _enemyBase = UnitTemplates.EnemyBase(),
+            }),
             controller = game.Add(new GameController
             {
                 balanceController = game.Add(new BalanceController { balanceView = game.Add(new BalanceView { balanceHud = cash }) }),

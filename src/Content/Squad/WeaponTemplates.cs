@@ -5,7 +5,9 @@ namespace Varnok.Content.SquadGame;
 /// <summary>Turns a weapon's art and its table row into a weapon kind with its skin, bullet and case.</summary>
 internal static class WeaponTemplates
 {
-    /// <summary>Fighters aim from the feet but fire from the chest; dipping the barrel this much brings shots down to the chest.</summary>
+    /// <summary>
+    /// Fighters aim from the feet but fire from the chest; dipping the barrel this much brings shots down to the chest.
+    /// </summary>
     private const float DipDegrees = 1.5f;
 
     public static WeaponConfig Kind(WeaponRow weapon, WeaponArt art, Team team) => new()
@@ -64,12 +66,20 @@ internal static class WeaponTemplates
         return bullet;
     }
 
-    /// <summary>The case is the one thing that each shot makes anew, so it carries the shot's sound, even when it is invisible.</summary>
+    /// <summary>
+    /// The case is the one thing that each shot makes anew, so it carries the shot's sound, even when it is invisible.
+    /// </summary>
     private static SceneObject Case(WeaponArt art, AudioClip sound, Team team)
     {
         var spent = new SceneObject("Case");
         spent.Add(new SphereCollider { Radius = 0.06f });
-        spent.Add(new AudioSource { Clip = sound, PlayOnEnable = true, SpatialBlend = 0.6f, Volume = team == Team.Player ? 0.8f : 0.5f });
+        spent.Add(new AudioSource
+        {
+            Clip = sound,
+            PlayOnEnable = true,
+            SpatialBlend = 0.6f,
+            Volume = team == Team.Player ? 0.8f : 0.5f,
+        });
         if (art.Case is not null)
             spent.AddChild(art.Case);
         return spent;

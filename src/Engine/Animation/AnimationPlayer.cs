@@ -9,7 +9,9 @@ public abstract class AnimationPlayer : Component
     /// <summary>It was cut to a pose since the engine last stepped it. That pose is shown first, however long the frame.</summary>
     internal bool WasJustCut { get; set; }
 
-    /// <summary>Advances and poses the bones. The engine does so for an enabled player; a disabled one can be stepped by hand.</summary>
+    /// <summary>
+    /// Advances and poses the bones. The engine does so for an enabled player; a disabled one can be stepped by hand.
+    /// </summary>
     public abstract void Step(float seconds);
 
     protected override void OnEnabled() => World.Current.Animation.Players.Add(this);

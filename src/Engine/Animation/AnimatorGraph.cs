@@ -1,6 +1,8 @@
 namespace Varnok.Engine;
 
-/// <summary>The states and transitions that animators share. It starts in its first state, and is complete before it is played.</summary>
+/// <summary>
+/// The states and transitions that animators share. It starts in its first state, and is complete before it is played.
+/// </summary>
 /// <example><code>
 /// var graph = new AnimatorGraph();
 /// var idle = graph.Add("Idle", idleClip);
@@ -20,10 +22,13 @@ public sealed class AnimatorGraph : Asset
 
     internal BoneLayout Layout => field ??= new BoneLayout([.. _states.Select(state => state.Clip)]);
 
-    /// <summary>Adds a state whose clip plays at <paramref name="speed"/> times the parameter, which counts as 1 until it is set.</summary>
+    /// <summary>
+    /// Adds a state whose clip plays at <paramref name="speed"/> times the parameter, which counts as 1 until it is set.
+    /// </summary>
     public AnimatorState Add(string name, AnimationClip clip, float speed = 1, string? speedParameter = null)
     {
-        var state = new AnimatorState(_states.Count, name, clip, speed, speedParameter is null ? null : ParameterId.Of(speedParameter));
+        var state = new AnimatorState(
+            _states.Count, name, clip, speed, speedParameter is null ? null : ParameterId.Of(speedParameter));
         _byName.Add(name, state);
         _states.Add(state);
         return state;

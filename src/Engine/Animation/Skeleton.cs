@@ -11,7 +11,13 @@ internal sealed class Skeleton
         for (var i = 0; i < _bones.Length; i++)
         {
             if ((layout.Names[i].Length == 0 ? root : root.Find(layout.Names[i])) is { } node)
-                _bones[i] = new Bone { Node = node, Channels = layout.Channels[i], Rest = BonePose.Of(node), Shown = BonePose.Unchanged };
+                _bones[i] = new Bone
+                {
+                    Node = node,
+                    Channels = layout.Channels[i],
+                    Rest = BonePose.Of(node),
+                    Shown = BonePose.Unchanged,
+                };
         }
     }
 

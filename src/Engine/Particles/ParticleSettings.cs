@@ -85,7 +85,9 @@ public sealed class ParticleSettings : Asset
     /// <summary>Multiplies the size; the entries are spread evenly over a particle's life.</summary>
     public float[] SizeOverLife { get; init; } = [1];
 
-    /// <summary>Drawn for each particle, its forward axis along the launch unless it spins; null for a soft disc facing the camera.</summary>
+    /// <summary>
+    /// Drawn for each particle, its forward axis along the launch unless it spins; null for a soft disc facing the camera.
+    /// </summary>
     public Mesh? Mesh { get; init; }
 
     public BlendMode Blend { get; init; } = BlendMode.Alpha;

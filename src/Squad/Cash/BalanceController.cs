@@ -23,7 +23,8 @@ public sealed class BalanceController : GameElement
         model.Amount = amount;
     }
 
-    public void Save(CurrencyModel model, long value) => Preferences.SetString(model.GetID(), value.ToString(CultureInfo.InvariantCulture));
+    public void Save(CurrencyModel model, long value) =>
+        Preferences.SetString(model.GetID(), value.ToString(CultureInfo.InvariantCulture));
 
     public bool CanPurchase(int price) => Cash.Amount >= price;
 

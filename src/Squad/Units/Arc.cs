@@ -1,6 +1,8 @@
 namespace Varnok.Squad;
 
-/// <summary>The short swing of a knock-back or a recoil: the position's direction turns evenly while its length changes evenly.</summary>
+/// <summary>
+/// The short swing of a knock-back or a recoil: the position's direction turns evenly while its length changes evenly.
+/// </summary>
 internal static class Arc
 {
     /// <summary>One point for each frame, the first at once and the last at the end.</summary>

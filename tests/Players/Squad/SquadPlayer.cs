@@ -38,7 +38,8 @@ public sealed class SquadPlayer(TestSquadGame game)
         while (game.NextButton is null)
         {
             if (Time.Now - start > LongestFight)
-                throw new TimeoutException($"Building {model.Building} of level {model.Level} is not cleared after {LongestFight} s.");
+                throw new TimeoutException(
+                    $"Building {model.Building} of level {model.Level} is not cleared after {LongestFight} s.");
 
             fielded.UnionWith(game.Squad);
             if (KindToHire() is { } kind)

@@ -21,10 +21,17 @@ internal static class Notifications
         panel.AddIcon(icon).Docked(Alignment.Left, 84, 84, x: 26, y: 6);
         panel.AddLabel(text, TextSize.Heading).Inset(left: 120, bottom: 14, right: 28);
         root.With(new AudioSource { Clip = SquadSounds.Refused, PlayOnEnable = true });
-        return Finish(root, new UINotificationController { _startPosition = new Vector2(0, 70), _deltaPositionY = 40, _durationMove = 1.3f });
+        return Finish(root, new UINotificationController
+        {
+            _startPosition = new Vector2(0, 70),
+            _deltaPositionY = 40,
+            _durationMove = 1.3f,
+        });
     }
 
-    /// <summary>A bubble under a shop card's button. It pulses to half again its size, so it grows away from the screen's edge.</summary>
+    /// <summary>
+    /// A bubble under a shop card's button. It pulses to half again its size, so it grows away from the screen's edge.
+    /// </summary>
     public static UITutorialSignController TutorialSign(RectTransform card)
     {
         var root = card.AddGroup("Tutorial hint");

@@ -41,7 +41,8 @@ internal static class ShopWindow
             _windowID = WindowIds.Shop,
             _startPosition = new Vector2(0, -SheetHeight - Overshoot),
             _durationShowAnimation = 0.3f,
-            closeButton = sheet.AddPlainButton(ButtonLook.Round(Tone.Enemy, Icons.Close)).Docked(Alignment.TopRight, 116, 116, -24, 52),
+            closeButton = sheet.AddPlainButton(ButtonLook.Round(Tone.Enemy, Icons.Close))
+                .Docked(Alignment.TopRight, 116, 116, -24, 52),
             container = grid.SceneObject,
             _containerRectTransform = grid,
             _containerGridLayoutGroup = grid.SceneObject.Require<GridLayout>(),
@@ -61,7 +62,8 @@ internal static class ShopWindow
         ground.AddIcon(Decals.Glow, Color.White.WithAlpha(0.7f));
         ground.AddImage(Decals.Circle, Palette.Ink.WithAlpha(0.2f)).Docked(Alignment.Bottom, 140, 26, y: 2);
 
-        var hire = card.AddPlainButton(new ButtonLook(Tintable, "Hire") { FontSize = TextSize.Body }).Band(Alignment.Bottom, 112, 20, 12);
+        var hire = card.AddPlainButton(new ButtonLook(Tintable, "Hire") { FontSize = TextSize.Body })
+            .Band(Alignment.Bottom, 112, 20, 12);
         var face = hire.SceneObject.Face;
         face.Lit.Color = Palette.Go.Lighter(0.08f);
         face.Label.Inset(left: 8, right: 172);

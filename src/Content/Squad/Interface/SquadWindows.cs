@@ -44,13 +44,16 @@ internal static class SquadWindows
         var root = NewWindow(WindowIds.LevelComplete);
         var background = Celebrate(root, "Level complete!", Tone.Gold, Icons.Trophy);
         var next = MainButton(root, new ButtonLook(Tone.Go, "Next level", Icons.ArrowRight));
-        return Finish(root, new PopupWindowLevelComplete { backgroundImage = background, nextLevelButton = next }, SquadSounds.LevelComplete);
+        return Finish(
+            root, new PopupWindowLevelComplete { backgroundImage = background, nextLevelButton = next }, SquadSounds.LevelComplete);
     }
 
     private static Button MainButton(RectTransform root, ButtonLook look) =>
         root.AddPlainButton(look with { FontSize = TextSize.Title }).At(0.5f, 0.35f, 560, 170);
 
-    /// <summary>Adds the prize and the title, and returns the dimmer behind them, which lets the finger through to the shop.</summary>
+    /// <summary>
+    /// Adds the prize and the title, and returns the dimmer behind them, which lets the finger through to the shop.
+    /// </summary>
     private static Image Celebrate(RectTransform root, string title, Tone tone, Sprite prize)
     {
         var dimmer = root.AddImage(null, Palette.Ink).Inset(bottom: -AboveTheScreen.Y, top: -AboveTheScreen.Y);
