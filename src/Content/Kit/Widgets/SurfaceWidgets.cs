@@ -31,14 +31,17 @@ public static class SurfaceWidgets
         /// <summary>A dark see-through patch: a hollow in a panel, or a ground for text over the world.</summary>
         public Image AddWell(float opacity = 0.55f) => parent.AddImage(Decals.Rounded, Palette.Ink.WithAlpha(opacity));
 
-        /// <summary>A coloured, lit ground with a portrait on it; returns the portrait.</summary>
-        public Image AddPortrait(Sprite? portrait, Color ground)
+        /// <summary>A coloured ground with a light in its middle, to stand behind a picture.</summary>
+        public Image AddGround(Color color)
         {
-            var backdrop = parent.AddImage(Decals.Rounded, ground);
-            backdrop.BorderScale = 0.7f;
-            backdrop.AddIcon(Decals.Glow, Color.White.WithAlpha(0.7f));
-            return backdrop.AddIcon(portrait).Named("Portrait");
+            var ground = parent.AddImage(Decals.Rounded, color);
+            ground.BorderScale = 0.7f;
+            ground.AddIcon(Decals.Glow, Color.White.WithAlpha(0.7f));
+            return ground;
         }
+
+        /// <summary>A portrait on a coloured, lit ground; returns the portrait.</summary>
+        public Image AddPortrait(Sprite? portrait, Color ground) => parent.AddGround(ground).AddIcon(portrait).Named("Portrait");
 
         /// <summary>Slowly turning rays of light, to stand behind a prize.</summary>
         public Image AddRays(Color? tint = null)
@@ -61,12 +64,16 @@ public static class SurfaceWidgets
             ribbon => ribbon.AddLabel(title, TextSize.Title).Inset(left: 84, bottom: 46, right: 84, top: 14));
 
         /// <summary>An amount on a dark patch, with its icon over the left end.</summary>
-        public Captioned AddCounter(Sprite icon, string text = "0", float height = 84) => Captioned.On(parent.AddWell(0.75f), well =>
+        public Captioned AddCounter(Sprite icon, string text = "0", float height = 84)
         {
-            well.Named("Counter").BorderScale = height / 56;
-            well.AddIcon(icon).Docked(Alignment.Left, height * 1.25f, height * 1.25f, x: -height * 0.2f);
-            return well.AddLabel(text, height * 0.62f).Inset(left: height * 1.15f, right: height * 0.3f);
-        });
+            var well = parent.AddWell(0.75f).Named("Counter");
+            well.BorderScale = height / 56;
+            return well.With(new Captioned
+            {
+                Icon = well.AddIcon(icon).Docked(Alignment.Left, height * 1.25f, height * 1.25f, x: -height * 0.2f),
+                Label = well.AddLabel(text, height * 0.62f).Inset(left: height * 1.15f, right: height * 0.3f),
+            });
+        }
 
         /// <summary>A hollow track of about that height with a full bar in it.</summary>
         public Gauge AddBar(Tone tone, float height = 56, FillMode from = FillMode.FromLeft)

@@ -5,6 +5,8 @@ public sealed class Captioned : UIComponent
 {
     [Authored] public Label Label { get; set; } = null!;
 
+    [Authored] public Image? Icon { get; set; }
+
     internal static Captioned On(Image ground, Func<Image, Label> addLabel) => ground.With(new Captioned { Label = addLabel(ground) });
 }
 

@@ -1,0 +1,15 @@
+using Varnok.Ironvale;
+using Varnok.UI;
+
+namespace Varnok.Content.TowerGame;
+
+/// <summary>The sorting orders of what is drawn over the popups.</summary>
+internal static class Layers
+{
+    /// <summary>The bank stays bright, because a popup's coins fly into it.</summary>
+    public const int Gold = PopupWidgets.SortingOrder + 50;
+
+    public const int Coins = Gold + 1;
+    public const int Loading = Coins + 1;
+    public const int Debug = Loading + 1;
+}
