@@ -16,9 +16,12 @@ internal readonly record struct SurfaceVertex(Corner Corner, FaceLook Look)
 /// </summary>
 internal sealed class FlatShading
 {
-    private readonly Dictionary<SurfaceVertex, ushort> _withLook = [];
-    private readonly Dictionary<Corner, ushort> _atCorner = [];
-    private readonly List<bool> _hasLook = [];
+    private const int Unclaimed = -2, NoMore = -1;
+
+    private readonly Dictionary<Corner, ushort> _firstAt = [];
+
+    // For each vertex: the next one at the same corner, or that it has no look yet.
+    private readonly List<int> _next = [];
 
     public FlatShading(Mesh mesh, ReadOnlySpan<int> faces)
     {
@@ -43,34 +46,44 @@ internal sealed class FlatShading
         var normal = Vector3.Round(Vector3.Normalize(cross) * sbyte.MaxValue);
         var glow = Scalars.Clamp01(mesh.FaceGlow?[face] ?? 0) * sbyte.MaxValue;
         var color = PackedColor.Straight(mesh.FaceColors[face]);
-        var (last, vertex) = Claim(corners, new FaceLook((sbyte)normal.X, (sbyte)normal.Y, (sbyte)normal.Z, (sbyte)glow, color));
-        Indices.AddRange(At(corners[(last + 1) % 3]), At(corners[(last + 2) % 3]), vertex);
+        ReadOnlySpan<ushort> firsts = [FirstAt(corners[0]), FirstAt(corners[1]), FirstAt(corners[2])];
+        var (last, vertex) = Claim(firsts, new FaceLook((sbyte)normal.X, (sbyte)normal.Y, (sbyte)normal.Z, (sbyte)glow, color));
+        Indices.AddRange(firsts[(last + 1) % 3], firsts[(last + 2) % 3], vertex);
     }
 
-    /// <summary>Finds a corner whose vertex has this look or can be given it, and adds a vertex if there is none.</summary>
-    private (int Corner, ushort Vertex) Claim(ReadOnlySpan<Corner> corners, FaceLook look)
+    /// <summary>Finds a corner with a vertex that has this look or can be given it, and adds a vertex if there is none.</summary>
+    private (int Corner, ushort Vertex) Claim(ReadOnlySpan<ushort> firsts, FaceLook look)
     {
-        for (var i = 0; i < 3; i++)
+        for (var corner = 0; corner < 3; corner++)
         {
-            if (_withLook.TryGetValue(new SurfaceVertex(corners[i], look), out var same))
-                return (i, same);
+            for (int vertex = firsts[corner]; vertex != NoMore && _next[vertex] != Unclaimed; vertex = _next[vertex])
+            {
+                if (Vertices[vertex].Look == look)
+                    return (corner, (ushort)vertex);
+            }
         }
 
-        var chosen = 0;
-        while (chosen < 3 && _hasLook[At(corners[chosen])])
-            chosen++;
-        var vertex = chosen < 3 ? At(corners[chosen]) : Append(corners[chosen = 0]);
-        _hasLook[vertex] = true;
-        _withLook[Vertices[vertex] = new SurfaceVertex(corners[chosen], look)] = vertex;
-        return (chosen, vertex);
+        for (var corner = 0; corner < 3; corner++)
+        {
+            var vertex = firsts[corner];
+            if (_next[vertex] != Unclaimed)
+                continue;
+            (Vertices[vertex], _next[vertex]) = (Vertices[vertex] with { Look = look }, NoMore);
+            return (corner, vertex);
+        }
+
+        var added = Append(Vertices[firsts[0]] with { Look = look }, _next[firsts[0]]);
+        _next[firsts[0]] = added;
+        return (0, added);
     }
 
-    private ushort At(Corner corner) => _atCorner.TryGetValue(corner, out var vertex) ? vertex : _atCorner[corner] = Append(corner);
+    private ushort FirstAt(Corner corner) =>
+        _firstAt.TryGetValue(corner, out var vertex) ? vertex : _firstAt[corner] = Append(new(corner, default), Unclaimed);
 
-    private ushort Append(Corner corner)
+    private ushort Append(SurfaceVertex vertex, int next)
     {
-        Vertices.Add(new SurfaceVertex(corner, default));
-        _hasLook.Add(false);
+        Vertices.Add(vertex);
+        _next.Add(next);
         return (ushort)(Vertices.Count - 1);
     }
 }

@@ -16,7 +16,9 @@ internal sealed class FramePainter : IDisposable
     public FramePainter(Quality quality, Typeface typeface)
     {
         Pipeline.SetUp();
-        _renderTextures = new(texture => new RenderTarget(texture.Width, texture.Height, quality.Samples), idleFrames: 2);
+
+        // The edge filter works on the screen alone, so textures take several samples at any quality.
+        _renderTextures = new(texture => new RenderTarget(texture.Width, texture.Height, Quality.Full.Samples), idleFrames: 2);
         _screenTargets = new(size => new RenderTarget(size.Width, size.Height, quality.Samples), idleFrames: 2);
         _models = new ModelPainter(quality);
         _pictures = new PictureStore(typeface, _models);

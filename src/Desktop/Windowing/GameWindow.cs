@@ -14,9 +14,9 @@ internal sealed class GameWindow : IDisposable
     /// <param name="size">The usual size, or less to fit the display, when null.</param>
     public GameWindow((int Width, int Height)? size = null, Quality? quality = null)
     {
-        // Both take a while and need no window, so they get ready while it opens.
+        // These need no window, so the slow-starting font and SVG libraries load while it opens.
         var typeface = Task.Run(() => new Typeface());
-        Task.Run(SvgRasterizer.WarmUp);
+        var icon = Task.Run(() => new WindowIcon());
 
         RaylibLog.Listen();
 
@@ -30,6 +30,7 @@ internal sealed class GameWindow : IDisposable
 
         _typeface = typeface.GetAwaiter().GetResult();
         Painter = new FramePainter(quality ?? Quality.ForThisMachine(), _typeface);
+        icon.GetAwaiter().GetResult().Show();
         _display.RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : 60;
         PollEvents();
     }
