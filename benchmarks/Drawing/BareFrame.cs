@@ -126,14 +126,17 @@ internal sealed unsafe class BareFrame
     private static IEnumerable<Face> FacesOf(MeshRenderer model)
     {
         var corners = Portraits.CornersOf(model).ToArray();
-        return model.Mesh.Indices.Chunk(3).Select((face, i) => new Face([.. face.Select(index => corners[index])], model.Mesh.FaceColors[i]));
+        return model.Mesh.Indices.Chunk(3)
+            .Select((face, i) => new Face([.. face.Select(index => corners[index])], model.Mesh.FaceColors[i]));
     }
 
     /// <summary>Shares vertices exactly as the game does, so that the yardstick is not slow for a trivial reason.</summary>
     private static Mesh[] Freeze(IEnumerable<Face> faces) => [.. faces.Chunk(FacesInAMesh).Select(chunk =>
     {
         var source = new Engine.Mesh(
-            [.. chunk.SelectMany(face => face.Corners)], [.. Enumerable.Range(0, chunk.Length * 3)], [.. chunk.Select(face => face.Color)]);
+            [.. chunk.SelectMany(face => face.Corners)],
+            [.. Enumerable.Range(0, chunk.Length * 3)],
+            [.. chunk.Select(face => face.Color)]);
         var shared = new FlatShading(source, [.. Enumerable.Range(0, chunk.Length)]);
         var mesh = new Mesh(shared.Vertices.Count, shared.Indices.Count / 3);
         mesh.AllocVertices();

@@ -18,7 +18,8 @@ public sealed class DrivenWindow
     public Screenshot Look() => WaitToSee(_ => true);
 
     /// <summary>Looks until the picture passes a test.</summary>
-    public Screenshot WaitToSee(Func<Screenshot, bool> isRight) => Poll.For(TryLook, picture => picture.Width > 0 && isRight(picture));
+    public Screenshot WaitToSee(Func<Screenshot, bool> isRight) =>
+        Poll.For(TryLook, picture => picture.Width > 0 && isRight(picture));
 
     /// <summary>A press and a release with no time between them.</summary>
     public void Click(float x, float y) => PointAt(x, y, "mousedown", 1, "mouseup", 1);

@@ -1,6 +1,6 @@
 namespace Varnok.Driving;
 
-/// <summary>The real executable, started in another working directory with a save folder and devices of the test's choosing.</summary>
+/// <summary>The real executable, started from another folder with a save folder and devices of the test's choosing.</summary>
 /// <param name="screen">Null for no display.</param>
 /// <param name="sound">Null for no sound device.</param>
 /// <remarks>It is started through <c>env</c> because a test run in the background inherits an ignored Ctrl+C.</remarks>

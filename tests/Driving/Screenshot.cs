@@ -12,7 +12,8 @@ public sealed class Screenshot(int width, int height, Color[] pixels)
     /// <summary>How many clearly different colours it has: one when blank, hundreds when it shows the game.</summary>
     public int ColorCount => pixels.DistinctBy(pixel => Vector4.Round(pixel.ToVector() * 15)).Count();
 
-    public Color this[float x, float y] => pixels[(int)(y * Height) * Width + (int)(x * Width)];
+    public Color this[float x, float y] =>
+        pixels[Math.Clamp((int)(y * Height), 0, Height - 1) * Width + Math.Clamp((int)(x * Width), 0, Width - 1)];
 
     /// <summary>Reads the output of <c>xwd</c> for a true-colour screen; empty when the window could not be read.</summary>
     public static Screenshot FromWindowDump(byte[] dump)
@@ -35,7 +36,8 @@ public sealed class Screenshot(int width, int height, Color[] pixels)
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));
     }
 
-    public static bool AreAlike(Color a, Color b, float tolerance = 0.12f) => Vector4.Distance(a.ToVector(), b.ToVector()) <= tolerance;
+    public static bool AreAlike(Color a, Color b, float tolerance = 0.12f) =>
+        Vector4.Distance(a.ToVector(), b.ToVector()) <= tolerance;
 
     /// <summary>The share, from 0 to 1, of the places around a point at which the two pictures differ.</summary>
     public float ChangeAround(float x, float y, float reach, Screenshot other) =>

@@ -27,7 +27,9 @@ public sealed class SoundRecorder : IDisposable
             environment);
         Poll.Until(() => Path.Exists(socket));
         _recording = new ChildProcess(
-            "parec", ["--server", Address, "--device=game.monitor", "--format=float32le", "--channels=1", "--latency-msec=50"], environment);
+            "parec",
+            ["--server", Address, "--device=game.monitor", "--format=float32le", "--channels=1", "--latency-msec=50"],
+            environment);
         Poll.Until(() => Position > 0);
     }
 

@@ -10,8 +10,8 @@ public sealed class VirtualScreen : IDisposable
     /// <param name="openGl">False for a screen on which no program can draw with OpenGL.</param>
     public VirtualScreen(int width = 1280, int height = 1280, bool managed = true, bool openGl = true)
     {
-        _server = new ChildProcess(
-            "Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", openGl ? "+extension" : "-extension", "GLX"]);
+        _server = new ChildProcess("Xvfb",
+            ["-displayfd", "1", "-noreset", "-screen", "0", $"{width}x{height}x24", openGl ? "+extension" : "-extension", "GLX"]);
         Name = ":" + Poll.For(() => _server.Output, number => number.EndsWith('\n')).Trim();
         if (!managed)
             return;

@@ -76,7 +76,8 @@ internal sealed class EffectPainter(Shader shader, PictureStore pictures) : IDis
             if (area is { Width: > 0, Height: > 0 })
             {
                 var corner = Vector3.Transform(new Vector3(area.Min, 0), placement);
-                _translucents.Add(corner, placement.X.AsVector3() * area.Width, placement.Y.AsVector3() * area.Height, region, piece, color);
+                var (right, up) = (placement.X.AsVector3() * area.Width, placement.Y.AsVector3() * area.Height);
+                _translucents.Add(corner, right, up, region, piece, color);
             }
         }
     }
@@ -111,7 +112,8 @@ internal sealed class EffectPainter(Shader shader, PictureStore pictures) : IDis
             var light = Color.Lerp(LightOn(Vector3.Normalize(facing)), Color.White, settings.Unlit ? 1 : mesh.FaceGlow?[face] ?? 0);
             var lit = mesh.FaceColors[face] * particle.Color * light;
             var color = Fogged(settings.Blend == BlendMode.Opaque ? lit.WithAlpha(1) : lit, clearness, settings.Blend);
-            batch.Add(new(a, default, color, FlatVertex.Solid), new(b, default, color, FlatVertex.Solid), new(c, default, color, FlatVertex.Solid));
+            var plain = new FlatVertex(a, UV: default, color, FlatVertex.Solid);
+            batch.Add(plain, plain with { Position = b }, plain with { Position = c });
         }
     }
 

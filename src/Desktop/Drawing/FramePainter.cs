@@ -112,4 +112,5 @@ internal sealed class FramePainter : IDisposable
     }
 }
 
-internal readonly record struct FrameStatistics(int WorldTriangles, int ShadowTriangles, int InterfaceTriangles, int Meshes, int Textures);
+internal readonly record struct FrameStatistics(
+    int WorldTriangles, int ShadowTriangles, int InterfaceTriangles, int Meshes, int Textures);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Varnok.Desktop;
 
-/// <summary>A mesh on the graphics card. A large one is cut into compact pieces, so that those out of sight can be left out.</summary>
+/// <summary>A mesh on the graphics card. A large one is cut into compact pieces, of which only those in sight are drawn.</summary>
 internal sealed class GpuMesh : IDisposable
 {
     private const int MostFacesInAPiece = 1500;

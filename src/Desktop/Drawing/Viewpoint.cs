@@ -47,7 +47,7 @@ internal readonly struct Viewpoint
 
     public Vector3 SightTo(Vector3 point) => _orthographic ? Forward : point - Eye;
 
-    /// <summary>The line of sight through a point of the view, from -1 to 1 each way. One step along it is one unit of depth.</summary>
+    /// <summary>The line of sight through a point of the view, from -1 to 1 each way. A step is one unit of depth.</summary>
     public (Vector3 Origin, Vector3 Step) SightLine(Vector2 point)
     {
         var aside = new Vector3(point * _halfSize, 0).Rotated(Rotation);

@@ -61,7 +61,8 @@ internal sealed class Atlas
 
             texture.Write(shelf.Filled, shelf.Y, framed.Width, framed.Height, MemoryMarshal.AsBytes(framed.Pixels.AsSpan()));
             var size = new Vector2(texture.Width, texture.Height);
-            var area = new Rect(new Vector2(shelf.Filled + 1, shelf.Y + 1) / size, new Vector2(framed.Width - 2, framed.Height - 2) / size);
+            var inFrame = new Rect(shelf.Filled + 1, shelf.Y + 1, framed.Width - 2, framed.Height - 2);
+            var area = new Rect(inFrame.Min / size, inFrame.Size / size);
             shelf.Filled += framed.Width;
             shelf.Pictures++;
             return new Slot(new Region(texture, area), () => Release(shelf));

@@ -14,7 +14,8 @@ internal static class SvgRasterizer
         var bitmap = new Bitmap(width, height);
         fixed (PackedColor* pixels = bitmap.Pixels)
         {
-            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)pixels);
+            var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(format, (nint)pixels);
             surface.Canvas.Scale(width / picture.CullRect.Width, -height / picture.CullRect.Height);
             surface.Canvas.Translate(-picture.CullRect.Left, -picture.CullRect.Bottom);
             surface.Canvas.DrawPicture(picture);

@@ -61,7 +61,8 @@ public sealed class DrawingTests
         var air = RenderSettings.Current;
         (air.Fog, air.FogColor, air.FogStart, air.FogEnd, air.FogDensity) = (true, Color.Black, 4, 14, 0.05f);
 
-        foreach (var (mode, left) in new[] { (FogMode.Linear, 0.4f), (FogMode.Exponential, 0.61f), (FogMode.ExponentialSquared, 0.78f) })
+        (FogMode, float)[] atDepthTen = [(FogMode.Linear, 0.4f), (FogMode.Exponential, 0.61f), (FogMode.ExponentialSquared, 0.78f)];
+        foreach (var (mode, left) in atDepthTen)
         {
             air.FogMode = mode;
             AssertShows(stage, (0, 0, new Color(left, left, left)));
@@ -125,9 +126,13 @@ public sealed class DrawingTests
         var flag = new VectorSprite
         {
             Size = new Vector2(100),
-            Svg = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0h2v1H0z" fill="red"/><path d="M0 1h2v1H0z" fill="lime"/></svg>""",
+            Svg = """
+                <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2">
+                  <path d="M0 0h2v1H0z" fill="red"/><path d="M0 1h2v1H0z" fill="lime"/>
+                </svg>
+                """,
         };
-        var model = new SceneObject { Transform = { LocalPosition = new Vector3(0, 0.5f, 0), LocalEulerAngles = new Vector3(-90, 0, 0) } };
+        var model = new SceneObject { Transform = { LocalPosition = new(0, 0.5f, 0), LocalEulerAngles = new(-90, 0, 0) } };
         model.Add(new MeshRenderer { Mesh = Tile(Red, glow: 1) });
         var portrait = new ModelSprite { Size = new Vector2(100), Model = model, Eye = new Vector3(0, 0, -4), Target = Vector3.Zero };
 
@@ -137,7 +142,8 @@ public sealed class DrawingTests
 
         var sign = Scenes.Create("Sign").Add(new SpriteRenderer { Sprite = flag, Size = new Vector2(1.6f) });
         (sign.Transform.Position, sign.Transform.EulerAngles) = (new Vector3(2, 0, 0), new Vector3(90, 0, 0));
-        var puff = Scenes.Create("Puff").Add(new ParticleEffect { Settings = new() { Burst = 1, Lifetime = 99, Size = 1, Colors = [Green] } });
+        var puff = Scenes.Create("Puff")
+            .Add(new ParticleEffect { Settings = new() { Burst = 1, Lifetime = 99, Size = 1, Colors = [Green] } });
         puff.Play();
 
         var canvas = RectTransform.Create("Canvas");
@@ -146,7 +152,8 @@ public sealed class DrawingTests
         canvas.AddImage(portrait).Sized(80, 80, 0, 150);
         canvas.AddGroup().Sized(80, 80, 100, 150).With(new RawImage { Texture = film.TargetTexture });
         canvas.AddGroup().Sized(40, 40, -100).With(new RectClip()).AddImage(null, Green).Sized(160, 40);
-        canvas.AddGroup().Sized(200, 140, 0, -125).With(new Label { Text = "I", FontSize = 120, OutlineWidth = 14, OutlineColor = Red });
+        canvas.AddGroup().Sized(200, 140, 0, -125)
+            .With(new Label { Text = "I", FontSize = 120, OutlineWidth = 14, OutlineColor = Red });
         return [filmed.SceneObject, film.SceneObject, sign.SceneObject, puff.SceneObject, Scenes.Add(canvas.SceneObject)];
     }
 

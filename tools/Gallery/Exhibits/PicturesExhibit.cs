@@ -3,7 +3,7 @@ using Varnok.Content.TowerGame;
 
 namespace Varnok.Gallery;
 
-/// <summary>A test card for flat things: text at every size, sprites, portraits, clipping, a camera's texture, signs in the world.</summary>
+/// <summary>A test card for flat things: text, sprites, portraits, clipping, a camera's texture, signs in the world.</summary>
 internal sealed class PicturesExhibit : Exhibit
 {
     private const int StudioLayer = 9;
@@ -44,6 +44,7 @@ internal sealed class PicturesExhibit : Exhibit
         sign.With(new Canvas { Mode = CanvasMode.World });
         sign.AddLabel("In the world", 60);
         Scenes.Add(sign.SceneObject);
-        (sign.Position, sign.EulerAngles, sign.LocalScale) = (board.Transform.Position, board.Transform.EulerAngles, new Vector3(0.01f));
+        (sign.Position, sign.Rotation) = (board.Transform.Position, board.Transform.Rotation);
+        sign.LocalScale = new Vector3(0.01f);
     }
 }
