@@ -103,8 +103,7 @@ internal sealed class WidgetsExhibit : Exhibit
     private static UserPopupViewBase AddPopup(RectTransform canvas)
     {
         var popup = canvas.AddPopupHost().AddPopup(new UserPopupViewBase());
-        popup.AddDialog("Victory!", Tone.Gold);
-        popup.AddRays().At(0.5f, 0.425f, 520, 520);
+        popup.AddDialog("Victory!", Tone.Gold).AddRays().Sized(560, 560, y: 215).Transform.SiblingIndex = 0;
         popup.AddIcon(Icons.Trophy).At(0.5f, 0.42f, 220, 220);
         popup.AddCounter(Icons.Coin, "3.2K", 100).At(0.5f, 0.515f, 380, 100);
         popup.AddAdvertButton("Double it").At(0.5f, 0.6f, 540, 150);

@@ -26,7 +26,7 @@ public static class SurfaceWidgets
         /// <summary>A ground from edge to edge, for a page, a menu bar or a shop.</summary>
         public Image AddSheet(Tone? tone = null) => parent.AddSolid((tone ?? Tone.Panel).Sheet);
 
-        public Image AddDimmer(float opacity = 0.78f) => parent.AddSolid(null, Palette.Ink.WithAlpha(opacity)).Named("Dimmer");
+        public Image AddDimmer(float opacity = 0.8f) => parent.AddSolid(null, Color.Hex(0x0E1033, opacity)).Named("Dimmer");
 
         /// <summary>A dark see-through patch: a hollow in a panel, or a ground for text over the world.</summary>
         public Image AddWell(float opacity = 0.55f) => parent.AddImage(Decals.Rounded, Palette.Ink.WithAlpha(opacity));
@@ -34,9 +34,8 @@ public static class SurfaceWidgets
         /// <summary>A coloured ground with a light in its middle, to stand behind a picture.</summary>
         public Image AddGround(Color color)
         {
-            var ground = parent.AddImage(Decals.Rounded, color);
-            ground.BorderScale = 0.7f;
-            ground.AddIcon(Decals.Glow, Color.White.WithAlpha(0.7f));
+            var ground = parent.AddImage(Niche, color);
+            ground.AddImage(Decals.Glow, Color.White.WithAlpha(0.85f));
             return ground;
         }
 
@@ -47,6 +46,7 @@ public static class SurfaceWidgets
         public Image AddRays(Color? tint = null)
         {
             var rays = parent.AddIcon(Decals.Rays, tint ?? Palette.Spark);
+            rays.AddIcon(Decals.Glow, rays.Color.WithAlpha(rays.Color.A * 0.55f));
             rays.With(new IdleTurn { degreesPerSecond = -14 });
             return rays;
         }
@@ -92,6 +92,8 @@ public static class SurfaceWidgets
             return image;
         }
     }
+
+    private static Sprite Niche { get; } = SpriteFiles.Load("Skins/Niche", new Vector4(22));
 
     private static Sprite Track { get; } = SpriteFiles.Load("Skins/Track", new Vector4(25));
 }

@@ -14,7 +14,8 @@ public static class TextWidgets
             ShrinkToFit = true,
             MinFontSize = TextSize.Smallest,
             OutlineColor = Palette.Ink,
-            OutlineWidth = 1.5f + size * 0.07f,
+            OutlineWidth = 1.5f + size * 0.085f,
+            OutlineDrop = 0.35f,
             Sprites = icon is null ? [] : [icon],
         });
 

@@ -33,6 +33,9 @@ public sealed class Label : Graphic
     /// <summary>In canvas units at the full font size; 0 for none.</summary>
     [Authored] public float OutlineWidth { get; set; }
 
+    /// <summary>How far the outline sits below the text, as a share of its width, so that it doubles as a shadow.</summary>
+    [Authored] public float OutlineDrop { get; set; }
+
     /// <summary>The pictures that sprite tags name by index.</summary>
     [Authored] public List<Sprite> Sprites { get; set; } = [];
 
@@ -75,6 +78,8 @@ public sealed class Label : Graphic
     {
         var (area, lead, em) = (RectTransform.Rect, Alignment.Lead(), _shownSize);
         var firstBaseline = area.Max.Y - (area.Height - FlowHeight * em) * lead.Y - Font.Ascent * em;
+        if (outline)
+            firstBaseline -= OutlineDrop * OutlineWidth * em / FontSize;
         foreach (ref var symbol in _flow.Symbols)
         {
             if (symbol.IsBlank)
