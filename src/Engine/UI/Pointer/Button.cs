@@ -17,7 +17,7 @@ public sealed class Button : UIComponent, IClickHandler
     } = true;
 
     /// <summary>The graphic that is tinted while the button is not interactable.</summary>
-    [Authored] public Graphic? Face { get; set; }
+    [Authored] public Graphic? TintTarget { get; set; }
 
     [Authored] public Color DisabledTint { get; set; } = new(0.6f, 0.6f, 0.6f);
 
@@ -32,5 +32,5 @@ public sealed class Button : UIComponent, IClickHandler
     private static bool GroupsAllow(Transform? node) =>
         node is null || node.SceneObject.Get<CanvasGroup>() is not { Enabled: true, Interactable: false } && GroupsAllow(node.Parent);
 
-    private void ShowState() => Face?.StateTint = Interactable ? Color.White : DisabledTint;
+    private void ShowState() => TintTarget?.StateTint = Interactable ? Color.White : DisabledTint;
 }
