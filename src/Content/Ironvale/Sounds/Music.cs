@@ -24,17 +24,17 @@ public static class Music
         [Chord.BFlat, Chord.F, Chord.GMinor, Chord.DMinor, Chord.BFlat, Chord.F, Chord.C, Chord.A]);
 
     public static readonly AudioClip Battle = SoundRecipe.Loop(4 * SectionBars * March.BarSeconds, Loudness.Strong, () =>
-    [
-        Band(Theme, FullDrums(), March.Play(Horn, Theme.Tune, octaves: -1).Level(0.75f)).Level(0.9f),
-        Band(Answer, FullDrums(), March.Play(Flute, Answer.Tune).Level(0.5f), Arpeggios(Answer)).Level(0.9f).After(Start(1)),
-        Band(Theme, LightDrums(), March.Play(Lute, Theme.Tune).Level(0.8f)).Level(0.7f).After(Start(2)),
-        Band(
-            Theme,
-            FullDrums(),
-            March.Play(Horn, Theme.Tune, octaves: -1).Level(0.7f),
-            March.Play(Flute, Theme.Tune).Level(0.35f),
-            Arpeggios(Theme)).After(Start(3)),
-    ]);
+    {
+        var drums = FullDrums();
+        var horn = March.Play(Horn, Theme.Tune, octaves: -1).Level(0.72f);
+        return
+        [
+            Band(Theme, drums, horn).Level(0.9f),
+            Band(Answer, drums, March.Play(Flute, Answer.Tune).Level(0.5f), Arpeggios(Answer)).Level(0.9f).After(Start(1)),
+            Band(Theme, LightDrums(), March.Play(Lute, Theme.Tune).Level(0.8f)).Level(0.7f).After(Start(2)),
+            Band(Theme, drums, horn, March.Play(Flute, Theme.Tune).Level(0.35f), Arpeggios(Theme)).After(Start(3)),
+        ];
+    });
 
     private static float Start(int section) => section * SectionBars * March.BarSeconds;
 

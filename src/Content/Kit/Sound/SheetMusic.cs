@@ -24,6 +24,7 @@ public sealed class SheetMusic(float beatsPerMinute)
     public Signal Play(Instrument instrument, string bars, int octaves = 0)
     {
         List<Signal> notes = [];
+        Dictionary<(string, int), float[]> played = [];
         var eighth = BarSeconds / EighthsPerBar;
         var position = 0;
         foreach (var (index, bar) in bars.Split('|').Index())
@@ -32,9 +33,7 @@ public sealed class SheetMusic(float beatsPerMinute)
             {
                 var length = parts.Length > 1 ? int.Parse(parts[1], CultureInfo.InvariantCulture) : 1;
                 notes.AddRange(parts[0].Split('+').Where(name => name != "-").Select(name =>
-                    instrument(PitchOf(name) * MathF.Pow(2, octaves), length * eighth)
-                        .Level(position % 2 == 0 ? 1 : 0.8f)
-                        .After(position * eighth)));
+                    new Signal(Note(name, length)).Level(position % 2 == 0 ? 1 : 0.8f).After(position * eighth)));
                 position += length;
             }
 
@@ -43,6 +42,10 @@ public sealed class SheetMusic(float beatsPerMinute)
         }
 
         return Signal.Mix(notes);
+
+        float[] Note(string name, int length) => played.TryGetValue((name, length), out var samples)
+            ? samples
+            : played[(name, length)] = instrument(PitchOf(name) * MathF.Pow(2, octaves), length * eighth).Samples;
     }
 
     /// <summary>A character for each sixteenth, repeated to fill the bars: <c>X</c> hard, <c>x</c> soft, <c>.</c> silent.</summary>
