@@ -1,6 +1,6 @@
 namespace Varnok.Desktop;
 
-/// <summary>Keeps a stereo signal under full scale. It looks a moment ahead, so it turns down smoothly before a peak arrives.</summary>
+/// <summary>Keeps a stereo signal under full scale. It looks ahead, so it turns down smoothly before a peak.</summary>
 internal sealed class Limiter
 {
     public const float Ceiling = 0.9f;

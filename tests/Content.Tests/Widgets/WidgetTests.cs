@@ -105,7 +105,8 @@ public sealed class WidgetTests : IDisposable
     public void A_tab_stays_above_the_pages_and_slides_its_page_in()
     {
         var pages = _canvas.AddPages(Widgets.Template(root => root.AddButton(new Tab(), Look).Sized(480, 140)));
-        var (first, second) = (pages.AddPage(new ScrollSequenceElementViewBase()), pages.AddPage(new ScrollSequenceElementViewBase()));
+        var first = pages.AddPage(new ScrollSequenceElementViewBase());
+        var second = pages.AddPage(new ScrollSequenceElementViewBase());
         first.AddSheet();
         Start();
         Array.ForEach<View>([pages, first, second], view => view.Init());

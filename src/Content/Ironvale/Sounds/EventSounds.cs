@@ -18,7 +18,11 @@ public static class EventSounds
 
     // The coins and the horn are in the key of the battle tune.
     public static readonly AudioClip CoinPickUp = Effect(0.45f, Soft, () =>
-        [Chime(SheetMusic.PitchOf("A6"), 0.14f).Level(0.7f), Chime(SheetMusic.PitchOf("D7"), 0.38f).After(0.06f), Snap(6000, 0.02f).Level(0.2f)]);
+    [
+        Chime(SheetMusic.PitchOf("A6"), 0.14f).Level(0.7f),
+        Chime(SheetMusic.PitchOf("D7"), 0.38f).After(0.06f),
+        Snap(6000, 0.02f).Level(0.2f),
+    ]);
 
     public static readonly AudioClip CountingTick = Effect(0.08f, Faint, () =>
         [Chime(SheetMusic.PitchOf("D7"), 0.08f), Wood(1500, 0.025f).Level(0.5f)]);

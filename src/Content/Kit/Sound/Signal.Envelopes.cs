@@ -14,7 +14,7 @@ public sealed partial class Signal
         return height * height * (3 - 2 * height);
     });
 
-    /// <summary>Blown or sung: steady between a rise and a fall. Where a fall overlaps a rise as long, the power stays level.</summary>
+    /// <summary>Blown or sung: steady between a rise and a fall. A fall laid over an equal rise keeps its power.</summary>
     public Signal Held(float attack, float release) => Shaped(time =>
         MathF.Sin(MathF.PI / 2 * Scalars.Clamp01(MathF.Min(time / attack, (Seconds - time) / release))));
 

@@ -36,7 +36,8 @@ public static class SoundRecipe
             var samples = new float[Signal.CountOf(seconds)];
             fit(Signal.Mix(layers()).HighPass(LowestAudible).Samples, samples);
 
-            var gain = MathF.Min(MathF.Pow(10, (int)loudness / 20f) / LoudestMoment(samples), HighestPeak / new Signal(samples).Peak());
+            var wanted = MathF.Pow(10, (int)loudness / 20f) / LoudestMoment(samples);
+            var gain = MathF.Min(wanted, HighestPeak / new Signal(samples).Peak());
             for (var i = 0; i < samples.Length; i++)
                 samples[i] *= gain;
             return samples;

@@ -20,7 +20,8 @@ public static class Animators
     public static BaseAnimator Opacity(float to, float seconds) => new FadeAnimatorV2 { opacity = to, duration = seconds };
 
     /// <summary>A view that fades away lets the finger through from the start.</summary>
-    public static BaseAnimator Fade(float to, float seconds) => new FadeAnimator { opacity = to, speed = seconds, blocksRaycasts = to > 0 };
+    public static BaseAnimator Fade(float to, float seconds) =>
+        new FadeAnimator { opacity = to, speed = seconds, blocksRaycasts = to > 0 };
 
     /// <summary>To that many of the view's own widths and heights from its anchors.</summary>
     public static BaseAnimator Slide(Vector2 to, float seconds, Ease ease) => new BlendableScreenTranslateAnimator

@@ -10,7 +10,8 @@ public static class ButtonWidgets
         {
             var root = parent.AddButtonRoot(look);
             var button = root.With(new Button());
-            root.With(new PressFeedback { face = root.Dress(look), click = root.With(new AudioSource { Clip = WidgetSounds.Click }) });
+            var click = root.With(new AudioSource { Clip = WidgetSounds.Click });
+            root.With(new PressFeedback { face = root.Dress(look), click = click });
             return button;
         }
 
@@ -44,12 +45,16 @@ public static class ButtonWidgets
                 icon?.Inset(6);
             }
 
-            return parent.With(new ButtonFace { Body = body, Lit = lit, Unlit = unlit, Content = content, Label = label, Icon = icon });
+            return parent.With(
+                new ButtonFace { Body = body, Lit = lit, Unlit = unlit, Content = content, Label = label, Icon = icon });
         }
 
         // The finger is caught outside the body, or a press near the edge would slide off as the body shrinks.
-        internal void CatchFinger() =>
-            (Placement.RectOf(parent).SceneObject.Get<Image>() ?? parent.With(new Image { Color = Color.Clear })).RaycastTarget = true;
+        internal void CatchFinger()
+        {
+            var area = Placement.RectOf(parent).SceneObject.Get<Image>() ?? parent.With(new Image { Color = Color.Clear });
+            area.RaycastTarget = true;
+        }
 
         internal RectTransform AddButtonRoot(ButtonLook look) =>
             parent.AddGroup($"{(look.Text.Length > 0 ? look.Text : look.Icon?.AssetName.Split('/')[^1])} button".Trim());

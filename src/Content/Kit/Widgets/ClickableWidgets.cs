@@ -36,7 +36,7 @@ public static class ClickableWidgets
             return root.AsButton(button, root.Dress(look).Body, transition);
         }
 
-        /// <summary>Makes this same object a button with a look of its own; <paramref name="body"/> is the child that squeezes.</summary>
+        /// <summary>Makes this same object a button with a look of its own. The body is the child that squeezes.</summary>
         public T AsButton<T>(T button, RectTransform body, Transition? transition = null) where T : ClickableView
         {
             parent.CatchFinger();

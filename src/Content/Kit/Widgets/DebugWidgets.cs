@@ -14,7 +14,8 @@ public static class DebugWidgets
         screen.S = new DebugScreenSettings { PanelTemplate = Panel(), ButtonTemplate = Entry(new DebugButton(), Tone.Player, 240) };
 
         screen.closedView = screen.AddView(Transition.Fade);
-        screen.openBtn = screen.closedView.AddButton(ButtonLook.Round(Tone.Slate, Icons.Debug)).At(0.04f, 0.5f, 76, 76, Alignment.Left);
+        screen.openBtn = screen.closedView.AddButton(ButtonLook.Round(Tone.Slate, Icons.Debug))
+            .At(0.04f, 0.5f, 76, 76, Alignment.Left);
         screen.openBtn.CG.Alpha = 0.4f;
 
         screen.openedView = screen.AddStage().AsView(new View(), Transition.Spring);

@@ -22,7 +22,7 @@ public static class Placement
             return widget;
         }
 
-        /// <summary>In the middle of its parent, or that far right of it and above it. In a row or column only the size counts.</summary>
+        /// <summary>In the middle of its parent, moved right by x and up by y. In a layout only the size counts.</summary>
         public T Sized(float width, float height, float x = 0, float y = 0) => widget.Docked(Alignment.Center, width, height, x, y);
 
         /// <summary>Inside its parent against a side or a corner, then moved right by x and up by y.</summary>
@@ -33,7 +33,7 @@ public static class Placement
             return widget;
         }
 
-        /// <summary>Across its parent's whole width less a margin at each end: along the top, middle or bottom, moved up by y.</summary>
+        /// <summary>Across its parent's top, middle or bottom, less a margin at each end, moved up by y.</summary>
         public T Band(Alignment side, float height, float y = 0, float margin = 0)
         {
             var rect = RectOf(widget.Docked(side, 0, height, 0, y));

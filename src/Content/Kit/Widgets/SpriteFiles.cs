@@ -11,7 +11,8 @@ public static partial class SpriteFiles
     /// <param name="colors">What the file's <c>$name</c> colours stand for.</param>
     public static VectorSprite Load(string path, Vector4 border = default, IReadOnlyDictionary<string, Color>? colors = null)
     {
-        using var file = typeof(SpriteFiles).Assembly.GetManifestResourceStream($"Varnok.Content.Sprites.{path.Replace('/', '.')}.svg")
+        var resource = $"Varnok.Content.Sprites.{path.Replace('/', '.')}.svg";
+        using var file = typeof(SpriteFiles).Assembly.GetManifestResourceStream(resource)
             ?? throw new FileNotFoundException($"There is no sprite file Sprites/{path}.svg.");
         using var reader = new StreamReader(file);
 

@@ -15,7 +15,8 @@ public static class Widgets
     }
 
     /// <summary>An empty rectangle without a parent, to build a template in.</summary>
-    public static RectTransform NewTemplate(string name, float width, float height) => RectTransform.Create(name).Sized(width, height);
+    public static RectTransform NewTemplate(string name, float width, float height) =>
+        RectTransform.Create(name).Sized(width, height);
 
     /// <summary>Builds a widget that has no parent, to serve as a template.</summary>
     public static T Template<T>(Func<RectTransform, T> build) where T : Entity
