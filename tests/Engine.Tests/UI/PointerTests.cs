@@ -57,7 +57,7 @@ public sealed class PointerTests : CanvasFixture
         AddTarget(Root);
         var group = Put(Root, new CanvasGroup());
         var face = Put(Box(Root, 0, 0, 100, 100), new Image());
-        var button = face.SceneObject.Add(new Button { Face = face, Interactable = false });
+        var button = face.SceneObject.Add(new Button { TintTarget = face, Interactable = false });
         button.Clicked += () => _events.Add("button");
 
         Host.Click(button);
