@@ -6,7 +6,7 @@ namespace Varnok.Content;
 /// <summary>Where a host starts a game, in the world that it has just made.</summary>
 public static class Games
 {
-    public static void StartTower() => StandInScene.Show();
+    public static void StartTower() => RootScene.Start(Campaign.Shipped, Pacing.Shipped);
 
     public static void StartSquad() => SquadScene.Start();
 }

@@ -47,6 +47,6 @@ internal sealed class Campaign
     public void RegisterScenes()
     {
         foreach (var battle in Battles)
-            Scenes.Register(battle.Info.ScenePath, () => BattleScene.Build(this, battle));
+            CheckedScenes.Register(battle.Info.ScenePath, () => BattleScene.Build(this, battle));
     }
 }
