@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Varnok.Content;
 
 namespace Varnok.Gallery;
 
@@ -25,6 +26,15 @@ internal abstract class Exhibit
         camera.Transform.Position = eye;
         camera.Transform.LookAt(target);
         return camera;
+    }
+
+    /// <summary>A plain floor in daylight, seen without perspective so that things in rows can be compared.</summary>
+    protected static void AddStudio(Vector3 target, float halfHeight)
+    {
+        (Lighting.Day with { FogStart = 200, FogEnd = 300, SunBearing = -150 }).ApplyTo(RenderSettings.Current);
+        Scenes.Add(Shapes.Plate(200, 200, Color.Hex(0xD9DFC8)).Turned(-90).ToObject("Floor", castsShadows: false));
+        var camera = AddCamera(Viewpoint.Orbiting(target, pitch: 25, yaw: 0, distance: 40, fieldOfView: 0).Position, target);
+        (camera.Orthographic, camera.OrthographicSize) = (true, halfHeight);
     }
 
     /// <summary>Clicks in the next frame, at fractions of the play area from its top left.</summary>

@@ -1,19 +1,34 @@
+using static Varnok.Content.Joints;
+using static Varnok.Content.Pose;
+
 namespace Varnok.Content;
 
 /// <summary>The states that the squad game plays by name.</summary>
 public static class SquadGraph
 {
+    private const double GoneAfter = 2.6;
+    private const double ShrinkTime = 0.35;
+    private const double ShopTurn = -38;
+
     /// <summary>"Attack" restarts at every shot, so it begins at the strike and then holds the aim.</summary>
-    public static AnimatorGraph For(Rig rig)
+    public static AnimatorGraph For(Rig rig, Moves? moves = null, double size = 1)
     {
-        var (moves, graph) = (rig.Moves, new AnimatorGraph());
-        graph.Add("Idle", rig.Bake(moves.Idle, loops: true));
-        graph.Add("Walk", rig.Bake(moves.Walk, loops: true));
-        graph.Add("Attack", rig.Bake(moves.Attack.From(moves.StrikeTime), loops: false));
-        graph.Add("Dead", rig.Bake(moves.Deaths.First, loops: false));
-        graph.Add("Dance", rig.Bake(Clips.Dance, loops: true));
-        var shop = graph.Add("Shop", rig.Bake(Clips.ShowOff + moves.Idle.At(0).Without(Joints.LeftArm, Joints.Head), loops: true));
-        graph.Add("OnHire", rig.Bake(Clips.Cheer, loops: false)).AfterTo(1, shop, 0.2f);
+        moves ??= rig.Moves;
+        var graph = new AnimatorGraph();
+        var onShow = Rest.Turn(Root, 0, ShopTurn);
+        Add("Idle", moves.Idle, loops: true);
+        Add("Walk", moves.Walk, loops: true);
+        Add("Attack", moves.Attack.From(moves.StrikeTime), loops: false);
+        Add("Dead", Vanishing(moves.Deaths.First), loops: false);
+        Add("Dance", Clips.Dance, loops: true);
+        var shop = Add("Shop", moves.Aim + onShow.Turn(Head, 0, -ShopTurn * 0.6), loops: true);
+        Add("OnHire", Clips.Cheer + onShow, loops: false).AfterTo(1, shop, 0.2f);
         return graph;
+
+        AnimatorState Add(string name, Motion motion, bool loops) =>
+            graph.Add(name, rig.Bake(motion + Rest.Scale(Root, size), loops));
     }
+
+    private static Motion Vanishing(Motion fall) => new(GoneAfter, time =>
+        fall.At(Math.Min(time, fall.Length)).Scale(Root, Math.Min((GoneAfter - time) / ShrinkTime, 1)));
 }

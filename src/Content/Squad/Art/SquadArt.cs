@@ -5,24 +5,24 @@ public static class SquadArt
 {
     public static IReadOnlyDictionary<string, Func<FighterArt>> Fighters { get; } = new Dictionary<string, Func<FighterArt>>
     {
-        ["pistol"] = () => PlainArt.Fighter(Team.Player),
-        ["rifle"] = () => PlainArt.Fighter(Team.Player),
-        ["shotgun"] = () => PlainArt.Fighter(Team.Player, muzzles: 5),
-        ["machineGun"] = () => PlainArt.Fighter(Team.Player),
-        ["marksman"] = () => PlainArt.Fighter(Team.Player),
-        ["launcher"] = () => PlainArt.Fighter(Team.Player),
-        ["thug"] = () => PlainArt.Fighter(Team.Enemy),
-        ["gunner"] = () => PlainArt.Fighter(Team.Enemy),
-        ["sniper"] = () => PlainArt.Fighter(Team.Enemy),
-        ["brute"] = () => PlainArt.Fighter(Team.Enemy),
+        ["pistol"] = Rookie.Art,
+        ["rifle"] = Rifleman.Art,
+        ["shotgun"] = Breacher.Art,
+        ["machineGun"] = Gunner.Art,
+        ["marksman"] = Marksman.Art,
+        ["launcher"] = Rocketeer.Art,
+        ["thug"] = Thug.Art,
+        ["gunner"] = Raider.Art,
+        ["sniper"] = Sniper.Art,
+        ["brute"] = Brute.Art,
     };
 
     public static IReadOnlyDictionary<string, Func<StreetArt>> Streets { get; } = new Dictionary<string, Func<StreetArt>>
     {
-        ["oldTown"] = () => PlainArt.Street(buildings: 3),
-        ["harbour"] = () => PlainArt.Street(buildings: 4),
-        ["downtown"] = () => PlainArt.Street(buildings: 4),
+        ["oldTown"] = OldTown.Art,
+        ["harbour"] = Harbour.Art,
+        ["downtown"] = Downtown.Art,
     };
 
-    public static StageArt Stage() => PlainArt.Stage();
+    public static StageArt Stage() => SquadGame.Stage.Art();
 }

@@ -18,13 +18,4 @@ internal abstract class EpochExhibit : Exhibit
         (thing.Transform.LocalPosition, thing.Transform.LocalRotation) = (position, rotation);
         return Scenes.Add(thing);
     }
-
-    /// <summary>A plain floor in daylight, seen without perspective so that things in rows can be compared.</summary>
-    protected static void AddStudio(Vector3 target, float halfHeight)
-    {
-        (Lighting.Day with { FogStart = 200, FogEnd = 300, SunBearing = -150 }).ApplyTo(RenderSettings.Current);
-        Scenes.Add(Shapes.Plate(200, 200, Color.Hex(0xD9DFC8)).Turned(-90).ToObject("Floor", castsShadows: false));
-        var camera = AddCamera(Viewpoint.Orbiting(target, pitch: 25, yaw: 0, distance: 40, fieldOfView: 0).Position, target);
-        (camera.Orthographic, camera.OrthographicSize) = (true, halfHeight);
-    }
 }

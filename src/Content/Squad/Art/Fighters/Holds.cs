@@ -1,0 +1,54 @@
+using static Varnok.Content.Joints;
+using static Varnok.Content.Pose;
+
+namespace Varnok.Content.SquadGame;
+
+/// <summary>How the fighters carry and fire their weapons. Every attack opens with the hand level and pointing straight ahead.</summary>
+internal static class Holds
+{
+    /// <summary>The shot leaves along the weapon, so the kick waits this long.</summary>
+    private const double Steady = 0.07;
+
+    public static AttackStyle OneHand => Firing(
+        carry: Rest.RightArm(55, 25, tool: (-50, 15, 0)).LeftArm(10),
+        ready: Clips.Stance(-22).RightArm(88, 12, tool: (0, 22, 0)).LeftArm(-15, 20),
+        kick: 0.8);
+
+    public static AttackStyle TwoHands(double kick) => Firing(
+        carry: Rest.RightArm(55, 15, tool: (-52, 8, 0)).LeftArm(50, -40),
+        ready: Clips.Stance(28).RightArm(66, -36, tool: (0, -28, 0)).LeftArm(85, -40),
+        kick);
+
+    public static AttackStyle AtTheHip => Firing(
+        carry: Rest.RightArm(35, 0, tool: (-22, -20, 0)).LeftArm(60, -45),
+        ready: Clips.Stance(34).RightArm(42, -36, tool: (0, -34, 0)).LeftArm(70, -40),
+        kick: 0.35);
+
+    public static AttackStyle OnTheShoulder => Firing(
+        carry: Rest.RightArm(70, 10, tool: (-28, 5, 0)).LeftArm(10),
+        ready: Clips.Stance(12).RightArm(85, -18, tool: (0, -12, 0)).LeftArm(85, -50),
+        kick: 1.6);
+
+    /// <summary>Swings through to the ground, then heaves the hammer back overhead and waits there for the next blow.</summary>
+    public static AttackStyle Hammer
+    {
+        get
+        {
+            var level = Clips.Stance(-24).RightArm(70, 0, tool: (0, 24, 0)).LeftArm(60, -30);
+            var down = Clips.Stance(-24, lean: 22).Squash(Root, 0.12).RightArm(70, 0, tool: (8, 24, 0)).LeftArm(-25);
+            var raised = Clips.Stance(15, lean: -10).RightArm(125, 45, tool: (-105, 0, -25)).LeftArm(60, 20);
+            return new AttackStyle(
+                Rest.RightArm(50, 35, tool: (-72, 60, 0)).LeftArm(10),
+                Clips.Breathe + raised,
+                Motion.Keys((0, level), (Steady, level), (0.14, down), (0.45, down), (1.1, raised)),
+                StrikeTime: 0);
+        }
+    }
+
+    private static AttackStyle Firing(Pose carry, Pose ready, double kick)
+    {
+        var kicked = ready.Move(Root, 0, 0, -0.12 * kick).Turn(Body, -9 * kick).Turn(RightArm, -10 * kick).Turn(LeftArm, -8 * kick);
+        return new AttackStyle(
+            carry, Clips.Breathe + ready, Motion.Keys((0, ready), (Steady, ready), (0.12, kicked), (0.4, ready)), StrikeTime: 0);
+    }
+}

@@ -1,0 +1,80 @@
+using static Varnok.Content.Shapes;
+using static Varnok.Content.SquadGame.Facade;
+using static Varnok.Content.SquadGame.Furniture;
+using static Varnok.Content.SquadGame.Paving;
+
+namespace Varnok.Content.SquadGame;
+
+/// <summary>A cobbled street of pastel houses on a bright morning, with tiled roofs climbing the green hills behind.</summary>
+internal static class OldTown
+{
+    private static readonly Color[] Washes =
+        [Color.Hex(0xFFC9B0), Color.Hex(0xCFC4F2), Color.Hex(0xFFF0D0), Color.Hex(0xBFE0F5), Color.Hex(0xF9D3DF)];
+
+    public static Color Tiles => Color.Hex(0xE58A4E);
+
+    public static Color Leaf => Color.Hex(0x4DB84E);
+
+    public static Color Blossom => Color.Hex(0xFF8FBF);
+
+    public static Joinery Joinery => new(Color.White, Color.Hex(0x5B9BD0));
+
+    private static Color Lawn => Color.Hex(0x86CB55);
+
+    private static Lighting Morning => Lighting.Day with { SunHeight = 42, SunBearing = -142, FogStart = 45, FogEnd = 230 };
+
+    private static Shape Cottage(int i) =>
+    [
+        Block(5, 4.2, 4.5, Washes[i % Washes.Length]),
+        i % 2 == 0
+            ? Roofs.Hipped(5, 1.8, 4.5, Tiles.Darker(Noise.Hash(i) * 0.15f)).At(0, 4.2, 0)
+            : Roofs.Pitched(5, 1.9, 4.5, Tiles.Lighter(Noise.Hash(i) * 0.15f), courses: 1).At(0, 4.2, 0),
+        Plate(0.7, 1, Joinery.Glass).Row(3, (1.5, 0, 0)).At(0, 3, 0.06),
+    ];
+
+    private static Shape Garden =>
+    [
+        Fence(7.6, Color.White).At(1, 0, 17.2).Row(2, (9, 0, 0)),
+        Many(6, i => Nature.Bush(i % 3 == 1 ? Blossom : Leaf, i).Scaled(0.8).At(i * 3 - 7.6, 0, 16.2)),
+        Many(14, i => Nature.Flower(i % 2 == 0 ? Color.White : Palette.Gold, Leaf).Scaled(1.2).At(i * 0.8 - 3.4, 0, 15.5 + Noise.Hash(i))),
+    ];
+
+    public static StreetArt Art() => new StreetPlan(Bakery.House, Inn.House, TownHall.House)
+        .Backdrop(Plain(-260, 40, Lawn).At(0, -0.03, 0))
+        .Laying(length => Pavement(length, -1.5, Kerb, Color.Hex(0xF2E2C2), Palette.Card))
+        .Laying(length => Courses(length, Kerb, 14.8, 1.15, 14, Color.Hex(0xD2BC9F)))
+        .Laying(length => Box(length, 0.18, 0.35, Palette.Card).At(length / 2, 0, 14.9))
+        .Neighbours(Neighbour)
+        .AtEveryHouse(_ => Lantern(Color.Hex(0x2C5B56)).At(-4.7, 0, 3.1) + Lantern(Color.Hex(0x2C5B56)).At(5.2, 0, 3.1))
+        .AtEveryHouse(_ => Garden + Bench(Palette.Wood).At(9, 0.1, 2.2))
+        .AtHouse(0,
+            Vehicles.Barrow(Leaf, Palette.Flame, Palette.Gold, Leaf).Turned(0, 75).At(-3.7, 0, 5.6),
+            Vehicles.Car(Color.Hex(0x6FD6C4)).Turned(0, -90).At(5.9, 0, 4.9))
+        .AtHouse(1,
+            Vehicles.Lorry(Palette.Gold, Barrel(Palette.Wood).Row(2, (0, 0, 1))).Turned(0, 90).At(-4.9, 0, 5),
+            Parasol(Blossom).At(5.4, 0, 5.4))
+        .AtHouse(2,
+            Vehicles.Car(Palette.Card).Turned(0, 90).At(-4.6, 0, 5),
+            Vehicles.Barrow(Palette.Advert, Blossom, Color.White).Turned(0, -70).At(5.3, 0, 5.6))
+        .Skyline(-13, 6.5, i => Cottage(i).Turned(0, Noise.Hash(i, 2) * 30 - 15).At(0, 0, -3 * Noise.Hash(i, 3)))
+        .Skyline(-24, 7, i => Nature.DistantTree(Leaf.Darker(i % 3 * 0.08f), pointed: i % 3 == 0).Scaled(1.3).At(0, 0, -5 * Noise.Hash(i)))
+        .Skyline(-36, 9, i => Cottage(i + 2).Turned(0, Noise.Hash(i, 4) * 50 - 25).At(0, 0, -10 * Noise.Hash(i, 5)))
+        .Skyline(-56, 8, i => Nature.DistantTree(Leaf.Darker(0.12f), pointed: i % 2 == 0).Scaled(1.3).At(0, 0, -9 * Noise.Hash(i, 6)))
+        .Skyline(-95, 32, i => Rock(30, Lawn.Darker(i % 2 * 0.1f), i, 8).Scaled(1, 0.26 + 0.16 * Noise.Hash(i, 7), 0.8))
+        .Skyline(-170, 52, i => Rock(44, Color.Hex(0x5E9FB5), i).Scaled(1, 0.35 + 0.2 * Noise.Hash(i, 8), 0.5))
+        .Planting((-6, 0, 1.2), (6.3, 0, 0.9))
+        .ToArt(Morning, Nature.Tree(Leaf, Palette.Wood).Scaled(1.15), Nature.Tree(Blossom.Lighter(0.25f), Palette.Leather, 3).Scaled(1.1));
+
+    private static Shape Neighbour(int i)
+    {
+        var (storeys, wall) = (2 + i % 2, Washes[i % Washes.Length]);
+        return Group(
+                Walls(7, storeys, wall, Color.White, 5),
+                Roofs.Pitched(7, 1.7, 5, Tiles.Darker(i % 2 * 0.1f)).At(0, storeys * Storey, 0),
+                Many(storeys - 1, floor => Joinery.Window().Row(3, (2.3, 0, 0)).At(0, (floor + 1) * Storey + 0.6, 0)),
+                Joinery.Door(wall.Darker(0.45f)),
+                Joinery.FlatWindow().At(2.3, 0.8, 0).Mirrored(),
+                Awning(2.2, wall.Darker(0.3f), 0.9).At(0, 2.6, 0.1))
+            .At(0, 0, -1.4);
+    }
+}

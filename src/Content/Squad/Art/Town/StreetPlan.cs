@@ -1,0 +1,92 @@
+namespace Varnok.Content.SquadGame;
+
+/// <summary>
+/// Lays out a street: the houses to fight for in a row, and everything round them. It is modelled like a <see cref="House"/>, from
+/// the middle of the first one's front wall. The squad walks between z = 9 and z = 14.5, where only flat things belong.
+/// </summary>
+internal sealed class StreetPlan(params House[] houses)
+{
+    public const float Spacing = 18;
+
+    /// <summary>From the squad's front row to the front walls.</summary>
+    private const float Frontage = 10;
+
+    /// <summary>How far the widest picture sees past the first and the last house, at the depth of their fronts.</summary>
+    private const float Overrun = 22;
+
+    private static readonly Matrix4x4 ToWorld = Matrix4x4.CreateScale(1, 1, -1) * Matrix4x4.CreateTranslation(0, 0, Frontage);
+
+    private readonly List<Shape> _standing = [.. houses.Select((house, i) => house.Shape.At(i * Spacing, 0, 0))];
+    private readonly List<Shape> _backdrop = [];
+    private readonly List<Vector3> _treeSpots = [];
+
+    public double Start => -Overrun;
+
+    public double Length => (houses.Length - 1) * Spacing + 2 * Overrun;
+
+    /// <summary>Ground, water and whatever else runs the street's length, modelled from x = 0 to <see cref="Length"/>.</summary>
+    public StreetPlan Laying(Func<double, Shape> surface) => Backdrop(surface(Length).At(Start, 0, 0));
+
+    /// <summary>Things too flat or too far to cast shadows.</summary>
+    public StreetPlan Backdrop(Shape shape)
+    {
+        _backdrop.Add(shape);
+        return this;
+    }
+
+    /// <summary>A row far behind the houses, which runs on as far as any picture sees at that depth.</summary>
+    public StreetPlan Skyline(double z, double step, Func<int, Shape> thing)
+    {
+        var (left, right) = (Start + z * 0.75, Start + Length - z * 0.35);
+        return Backdrop(Shapes.Many((int)((right - left) / step) + 1, i => thing(i).At(left + i * step, 0, z)));
+    }
+
+    /// <summary>Things measured from the front of the house with that index.</summary>
+    public StreetPlan AtHouse(int index, params Shape[] things)
+    {
+        _standing.AddRange(things.Select(thing => thing.At(index * Spacing, 0, 0)));
+        return this;
+    }
+
+    public StreetPlan AtEveryHouse(Func<int, Shape> things)
+    {
+        for (var i = 0; i < houses.Length; i++)
+            AtHouse(i, things(i));
+        return this;
+    }
+
+    /// <summary>Fills the gaps in the row, 8 wide, and carries it on past both ends.</summary>
+    public StreetPlan Neighbours(Func<int, Shape> neighbour)
+    {
+        double[] places = [-1, .. Enumerable.Range(0, houses.Length + 1).Select(i => i - 0.5), houses.Length];
+        _standing.AddRange(places.Select((place, i) => neighbour(i).At(place * Spacing, 0, 0)));
+        return this;
+    }
+
+    /// <summary>Tree spots, repeated at every house.</summary>
+    public StreetPlan Planting(params Xyz[] spots)
+    {
+        _treeSpots.AddRange(houses.SelectMany((_, i) => spots.Select(spot => Place(spot, i))));
+        return this;
+    }
+
+    public StreetArt ToArt(Lighting lighting, params Shape[] trees)
+    {
+        var scenery = new SceneObject("Street");
+        scenery.AddChild(Shape.Join([.. _backdrop]).Transformed(ToWorld).ToObject("Backdrop", castsShadows: false));
+        foreach (var block in _standing.GroupBy(shape => MathF.Round(shape.Bounds.Center.X / Spacing)))
+            scenery.AddChild(Shape.Join([.. block]).Transformed(ToWorld).ToObject("Block"));
+        foreach (var chimney in houses.SelectMany((house, i) => house.Chimneys.Select(top => Place(top, i))))
+            scenery.AddChild(Effects.Plume().Scaled(1.3).At(chimney).Create("Smoke", playOnWake: true).SceneObject);
+
+        return new StreetArt(
+            scenery,
+            lighting,
+            [.. houses.Select((house, i) => new BuildingArt(Vector3.Right * Spacing * i, [.. house.Stands.Select(at => Place(at, i))]))],
+            [.. trees.Select(tree => tree.ToObject("Tree"))],
+            [.. _treeSpots],
+            Portraits.Of(houses[^1].Shape.Scaled(1, 1, -1).ToObject("Icon"), yaw: -20));
+    }
+
+    private static Vector3 Place(Vector3 point, int house) => Vector3.Transform(point + Vector3.Right * Spacing * house, ToWorld);
+}
