@@ -6,5 +6,6 @@ public static class EpochArts
     public static IReadOnlyList<EpochArt> All { get; } =
     [
         FlintAge.Art,
+        BronzeAge.Art,
     ];
 }

@@ -1,0 +1,43 @@
+using static Varnok.Content.Shapes;
+
+namespace Varnok.Content.TowerGame;
+
+/// <summary>A bowman in a striped headcloth, with a quiver on his back.</summary>
+internal static class Archer
+{
+    public static UnitArt Art { get; } = new()
+    {
+        Name = "Archer",
+        Build = team => new Figure(team) { Skin = Color.Hex(0xD9925E), Face = Faces.Keen(Dynasty.Kohl) }
+            .Wearing(Headcloth(team), Dynasty.Kilt, Quiver)
+            .HoldingLeft(Arms.Bow(Palette.DarkWood, Dynasty.Linen).Painted(Dynasty.Bronze, IsBowTip).Scaled(1.25), tip: (0, 0, 0.1))
+            .Attacking(Clips.Bow),
+        LaunchSound = WeaponSounds.ArcherLaunch,
+        HitSound = WeaponSounds.ArcherHit,
+        Projectile = new(Arms.Arrow(Dynasty.Bronze, Dynasty.Turquoise), Effects.Trail(Color.White).Scaled(0.6)),
+        Impact = Effects.Impact(Dynasty.Turquoise).Scaled(0.75),
+    };
+
+    private static Gear Quiver => new()
+    {
+        Body = Group(
+                Prism(0.13, 0.7, Palette.Leather, 4, taper: 1.35),
+                Band(0.03, 0.36, Dynasty.Turquoise, 3, taper: 5).TwoSided().Row(2, (0.16, 0, 0)).At(0, 0.68, 0))
+            .Turned(-22, 0, -48).At(-0.2, -0.02, -0.34),
+    };
+
+    private static bool IsBowTip(Vector3 face) => MathF.Abs(face.Y) > 0.4f;
+
+    private static Gear Headcloth(Team team) => new()
+    {
+        Head =
+        [
+            Gear.Crown(Palette.Of(team), (1.06, 0.17), (1.04, 0.38), (0.7, 0.53)),
+            Gear.Crown(Dynasty.Bronze, (1.1, 0.17), (1.1, 0.27)).Bottomless(),
+            Many(5, i => Box(1.3 - i * 0.1, 0.14, 0.42, i % 2 == 0 ? Palette.Of(team) : Dynasty.Linen, taper: 0.93).Bottomless()
+                .At(0, i * 0.14 - 0.3, -0.22)),
+            Gem(0.11, 0.42, Dynasty.Turquoise, 3).At(0, 0.2, 0.47),
+            Limb((0, -0.3, 0.3), (0, -0.56, 0.4), 0.08, 0.11, Dynasty.Kohl, 3),
+        ],
+    };
+}
