@@ -11,7 +11,7 @@ internal static class BronzeAge
         Landscape = Dunes.Landscape,
         Ambience = Dunes.Ambience,
         Atmosphere = AmbienceSounds.Dunes,
-        Lightings = [Noon, Moonlight],
+        Lightings = [Noon, Twilight],
     };
 
     private static Lighting Noon => new()
@@ -22,18 +22,18 @@ internal static class BronzeAge
         SkyFill = new Color(0.72f, 0.67f, 0.8f),
         GroundFill = new Color(0.84f, 0.74f, 0.7f),
         Zenith = Color.Hex(0x2FA6F0),
-        Horizon = Color.Hex(0xE4F4EC),
+        Horizon = Color.Hex(0xFFF0D0),
     };
 
-    private static Lighting Moonlight => new()
+    private static Lighting Twilight => new()
     {
-        SunHeight = 38,
-        SunBearing = 125,
-        Sun = new Color(0.36f, 0.36f, 0.6f),
-        SkyFill = new Color(0.4f, 0.44f, 1.15f),
+        SunHeight = 33,
+        SunBearing = -80,
+        Sun = new Color(0.56f, 0.34f, 0.4f),
+        SkyFill = new Color(0.44f, 0.45f, 0.95f),
         GroundFill = new Color(0.95f, 0.85f, 0.95f),
-        Zenith = Color.Hex(0x1B1F5E),
-        Horizon = Color.Hex(0x5C58C8),
+        Zenith = Color.Hex(0x26287A),
+        Horizon = Color.Hex(0x9A62C8),
         FogStart = 58,
         FogEnd = 150,
     };

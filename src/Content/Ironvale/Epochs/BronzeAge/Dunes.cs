@@ -8,7 +8,7 @@ namespace Varnok.Content.TowerGame;
 internal static class Dunes
 {
     private static readonly Color Sand = Color.Hex(0xF7C772);
-    private static readonly Color Lee = Color.Hex(0xEBA258);
+    private static readonly Color Lee = Color.Hex(0xF7B264);
     private static readonly Color Road = Color.Hex(0xFFE9B8);
     private static readonly Color Ochre = Color.Hex(0xDE9A62);
     private static readonly Color Leaf = Color.Hex(0x35B860);
@@ -55,9 +55,9 @@ internal static class Dunes
         .Place(Monuments.Colonnade, OnScreen(0.91, 0.44), turn: 170, clearance: 2)
         .Place(Monuments.Obelisk, OnScreen(0.43, 0.29))
         .Place(Monuments.Obelisk, OnScreen(0.92, 0.335))
-        .Place(Beacon, OnScreen(0.27, 0.47))
-        .Place(Beacon, OnScreen(0.74, 0.53))
-        .Place(Beacon, OnScreen(0.49, 0.8))
+        .Place(Beacon, OnScreen(0.24, 0.47))
+        .Place(Beacon, OnScreen(0.76, 0.51))
+        .Place(Beacon, OnScreen(0.48, 0.79))
         .Place(DatePalm(3.2), OnScreen(0.9, 0.555), turn: 30)
         .Place(DatePalm(2.3), OnScreen(1.02, 0.585), turn: 200)
         .Place(DatePalm(2.6), OnScreen(1, 0.735), turn: 10)
@@ -70,6 +70,9 @@ internal static class Dunes
         .Place(Dune(5.5, 1.6), OnScreen(0.66, 0.95), turn: 10, clearance: 3)
         .Place(Dune(4, 1.3), OnScreen(-0.12, 0.33), turn: 30, clearance: 2.5)
         .Place(Dune(4, 1.3), OnScreen(1.18, 0.26), turn: 30, clearance: 2.5)
+        .Place(Dune(5, 1.6), SecondView.GroundAt(0.85, 0.14), turn: 30, clearance: 3)
+        .Place(Dune(3.5, 1.1), SecondView.GroundAt(0.1, 0.85), turn: 30, clearance: 2.5)
+        .Place(Monuments.Pyramid().Scaled(3.2), SecondView.GroundAt(0.58, 0.12), turn: 40, clearance: 4.4)
         .Scatter(Zones.Around(Oasis, 3.9, inner: 3.2), 9, 2, Reeds, Fern(Leaf, 6).Scaled(0.8), Fern(YoungLeaf, 6).Scaled(0.7))
         .Scatter(Zones.Around(Pool, 2.3, inner: 1.7), 4, 2, Reeds, Fern(YoungLeaf, 6).Scaled(0.7))
         .Scatter(Zones.Around(Oasis, 4, inner: 3.1), 6, 3, Flower(Color.Hex(0xFF9CCB), Leaf), Grass(Leaf))
@@ -99,8 +102,12 @@ internal static class Dunes
         ]);
 
     private static Rig Beacon =>
-        Rig.Of([Box(0.55, 0.5, 0.55, Dynasty.Sandstone, taper: 0.8).Bottomless(), Dynasty.Brazier.At(0, 0.5, 0)])
+        Rig.Of(Box(0.55, 0.5, 0.55, Dynasty.Sandstone, taper: 0.8).Glowing(0.4) + Dynasty.Brazier.At(0, 0.5, 0) + Firelight)
             .Emitting(Dynasty.BrazierFire.At(0, 0.5, 0));
+
+    /// <summary>Sand that keeps its colour: lost by day, a pool of light after sunset.</summary>
+    private static Shape Firelight =>
+        Many(3, i => Spot(1.3 - i * 0.3, Sand.Lighter(0.1f), 12).Glowing(0.2 + i * 0.25).Turned(-90).At(0, 0.01 + i * 0.006, 0));
 
     private static Shape DatePalm(double height) =>
         Palm(Leaf, Palette.Wood, height) + Gem(0.17, 0.4, Palette.Flame, 3).At(0.25, 0, 0).Around(3).At(0.4, height - 0.4, 0);

@@ -5,7 +5,7 @@ namespace Varnok.Content.TowerGame;
 /// <summary>Sandstone terraces with a glazed gate at either end, under a winged sun.</summary>
 internal static class SteppedGate
 {
-    private static readonly Xyz[] Braziers = [(1.38, 1, 1.05), (-1.38, 1, 1.05), (1.38, 1, -1.05), (-1.38, 1, -1.05)];
+    private static readonly Xyz[] Braziers = [(1.3, 1, 1.05), (-1.3, 1, 1.05), (1.3, 1, -1.05), (-1.3, 1, -1.05)];
 
     public static TowerArt Art { get; } = new()
     {
@@ -23,10 +23,10 @@ internal static class SteppedGate
 
     private static Shape Terraces(Team team) =>
     [
-        Terrace(team, 3.6, 1, 3),
+        Terrace(team, 3.4, 1, 2.9),
         Terrace(team, 2.4, 0.85, 2).At(0, 1, 0),
         Terrace(team, 1.4, 0.75, 1.2).At(0, 1.85, 0),
-        Many(4, i => Box(0.22, 1 - i * 0.25, 0.9, Dynasty.Linen).Bottomless().At(1.68 + i * 0.16, 0, 0)).Mirrored(),
+        Many(4, i => Box(0.2, 1 - i * 0.25, 0.9, Dynasty.Linen).Bottomless().At(1.62 + i * 0.12, 0, 0)).Mirrored(),
     ];
 
     private static Shape Terrace(Team team, double width, double height, double depth) => Group(
