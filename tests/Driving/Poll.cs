@@ -8,18 +8,20 @@ public static class Poll
 {
     public static TimeSpan Limit { get; } = TimeSpan.FromSeconds(90);
 
-    public static void Until(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string text = "") =>
-        For(condition, holds => holds, text);
+    public static void Until(Func<bool> condition, TimeSpan? within = null, [CallerArgumentExpression(nameof(condition))] string text = "") =>
+        For(condition, holds => holds, within, text);
 
     /// <summary>The first reading that is good enough.</summary>
-    public static T For<T>(Func<T> read, Func<T, bool> isGood, [CallerArgumentExpression(nameof(isGood))] string text = "")
+    public static T For<T>(
+        Func<T> read, Func<T, bool> isGood, TimeSpan? within = null, [CallerArgumentExpression(nameof(isGood))] string text = "")
     {
-        for (var clock = Stopwatch.StartNew(); clock.Elapsed < Limit; Thread.Sleep(25))
+        var limit = within ?? Limit;
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < limit; Thread.Sleep(25))
         {
             if (read() is var reading && isGood(reading))
                 return reading;
         }
 
-        throw new TimeoutException($"Not within {Limit.TotalSeconds} s: {text}");
+        throw new TimeoutException($"Not within {limit.TotalSeconds} s: {text}");
     }
 }

@@ -51,6 +51,16 @@ public sealed class RunningGame(VirtualScreen? screen, PlayerFolder player, Soun
         });
     }
 
+    /// <summary>Clicks a place again and again until the game has logged a text.</summary>
+    public void ClickUntilLogged(float x, float y, string text, TimeSpan? within = null) => Poll.Until(
+        () =>
+        {
+            Window.Click(x, y);
+            return Output.Contains(text);
+        },
+        within,
+        $"the log says '{text}'");
+
     private void ThrowIfEnded()
     {
         if (HasExited)

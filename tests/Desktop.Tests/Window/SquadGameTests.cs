@@ -12,19 +12,13 @@ public sealed class SquadGameTests
         using var game = new RunningGame(screen, player, sound, "--squad");
         game.WaitForScene(0.2f, 0.8f);
 
-        ClickUntil(0.82f, 0.755f, () => game.Output.Contains("Tutorial Finished"));
-        ClickUntil(0.5f, 0.35f, () => game.Output.Contains("is Dead."));
+        game.ClickUntilLogged(0.82f, 0.755f, "Tutorial Finished");
+        game.ClickUntilLogged(0.5f, 0.35f, "is Dead.");
         Assert.True(sound.PeakSince(0) > 0.05f);
         game.Window.Close();
 
         Assert.Equal(0, game.WaitForExit());
         Assert.Empty(game.ErrorLines);
         Assert.Contains("Breacher", File.ReadAllText(player.SaveFile));
-
-        void ClickUntil(float x, float y, Func<bool> isDone) => Poll.Until(() =>
-        {
-            game.Window.Click(x, y);
-            return isDone();
-        });
     }
 }

@@ -1,0 +1,34 @@
+using System.Text.Json.Nodes;
+
+namespace Varnok.Desktop.Tests;
+
+/// <summary>The tower game in the real executable.</summary>
+public sealed class TowerGameTests
+{
+    [WindowFact]
+    public void A_new_player_wins_the_first_battle_and_the_save_file_holds_the_win()
+    {
+        using var player = new PlayerFolder();
+        using var screen = new VirtualScreen();
+        using var sound = new SoundRecorder();
+        using var game = new RunningGame(screen, player, sound);
+
+        game.ClickUntilLogged(0.5f, 0.8f, "Duel started");
+        game.ClickUntilLogged(0.5f, 0.91f, "Duel ended", within: TimeSpan.FromMinutes(5));
+        Assert.Contains("Duel ended with result: PlayerWin", game.Output);
+        Poll.Until(() => FirstField(player, "player_state") == 1);
+        game.Window.Close();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Empty(game.ErrorLines);
+        Assert.True(FirstField(player, "soft_state") > 0);
+        Assert.Equal(1, FirstField(player, "statistic_state"));
+    }
+
+    /// <summary>The number that follows a record's header: the selected battle, the gold, the battles played.</summary>
+    private static int FirstField(PlayerFolder player, string record)
+    {
+        var text = JsonNode.Parse(File.ReadAllText(player.SaveFile))![$"System.String{record}"]!["string"]!.GetValue<string>();
+        return BitConverter.ToInt32(Convert.FromBase64String(text), startIndex: 8);
+    }
+}

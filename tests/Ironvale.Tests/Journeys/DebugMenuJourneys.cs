@@ -1,0 +1,75 @@
+using Varnok.Players;
+using Varnok.ToolKit;
+using Varnok.UI;
+
+namespace Varnok.Ironvale.Tests;
+
+public sealed class DebugMenuJourneys
+{
+    private static DebugScreen Menu => Scenes.Find<DebugScreen>()!;
+
+    [Fact]
+    public void Unlimited_cash_buys_anything_and_leaves_the_saved_gold_alone()
+    {
+        using var game = Journey.Veteran(gold: 7);
+        Use(game, "Unlimited Cash");
+        Assert.Equal("1lj", game.ShownGold);
+        game.Tap(Places.UpgradesPage);
+        game.BuyUnit(2);
+
+        Use(game, "Unlimited Cash");
+
+        var saved = SavedGame.Read();
+        Assert.Equal(("7", new BigResource(7), UnitUpgradeState.Unlocked), (game.ShownGold, saved.Soft.Gold, saved.Upgrade.Units[2].State));
+    }
+
+    [Fact]
+    public void The_debug_speed_needs_no_advert_and_adds_a_stage()
+    {
+        using var game = Journey.Veteran();
+        game.Adverts.ShowResult = false;
+        Use(game, "Debug Battle Speed");
+        game.StartBattle();
+
+        foreach (var speed in (float[])[2, 3, game.Scenario.S.DebugSpeedUp, 1])
+        {
+            game.Click(Places.Speed);
+            Assert.Equal(speed, game.MeasureSpeed());
+        }
+    }
+
+    [Fact]
+    public void Disabled_sound_stays_off_in_later_runs_until_it_is_switched_back()
+    {
+        using var first = Journey.Veteran();
+        Use(first, "Disable Sound");
+        Assert.Equal(0, AudioListener.Volume);
+
+        using var game = first.Restart();
+        Assert.Equal(0, AudioListener.Volume);
+        Use(game, "Disable Sound");
+        Use(game, "Disable Sound");
+        Assert.Equal(1, AudioListener.Volume);
+    }
+
+    [Fact]
+    public void The_camera_the_speed_control_and_the_menu_itself_can_be_changed_for_a_picture()
+    {
+        using var game = Journey.InBattle();
+        var view = Camera.Main!.Transform.Position;
+
+        Use(game, "Switch Camera");
+        Use(game, "Clean Battle Screen");
+        Use(game, "Transparent Debug");
+
+        Assert.NotEqual(view, Camera.Main.Transform.Position);
+        Assert.Equal((0, 0), (game.Hud.BattleSpeed.CG.Alpha, Menu.transparentRoot.Alpha));
+    }
+
+    private static void Use(TestGame game, string entry)
+    {
+        game.Tap(Places.Debug);
+        game.Click(Scenes.FindAll<DebugButtonBase>().Single(button => button.NiceName == entry));
+        game.Tap(Menu.closeBtn);
+    }
+}
