@@ -8,7 +8,8 @@ internal static class Saves
     public static PreferenceStore StrongSquadAt(int level, int building)
     {
         var store = new PreferenceStore();
-        var units = Enumerable.Repeat(new { unitID = "Rocketeer", health = 1 }, 9);
+        string[] kinds = ["Rocketeer", "Gunner", "Marksman"];
+        var units = kinds.SelectMany(kind => Enumerable.Repeat(new { unitID = kind, health = 1 }, 3));
         store.SetInt("is_tutorial", 0);
         store.SetInt("level", level);
         store.SetInt("building", building);
