@@ -10,12 +10,13 @@ internal sealed class GameInterface
     {
         var canvas = Widgets.NewCanvas("Interface");
         var catalogue = new Catalogue(campaign);
+        canvas.AddShade(Alignment.Top, 300);
         EnemyHealthBars = canvas.AddHealthBars(Tone.Enemy);
         PlayerHealthBars = canvas.AddHealthBars(Tone.Player);
         canvas.AddBattleScreen(catalogue);
         canvas.AddMainMenu(catalogue);
-        canvas.AddInfoScreen();
         canvas.AddTimeline(catalogue);
+        canvas.AddInfoScreen();
 
         var popups = canvas.AddPopupHost();
         popups.AddWinPopup();

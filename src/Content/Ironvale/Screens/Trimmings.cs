@@ -48,6 +48,14 @@ internal static class Trimmings
             Label AddLetters(Color color, float y) => logo.AddLabel("IRONVALE", size).Colored(color).Inset(bottom: y, top: -y);
         }
 
+        /// <summary>Takes the place of a price button once there is nothing more to buy.</summary>
+        public Image AddMaxPlaque(string text)
+        {
+            var plaque = parent.AddWell(0.45f).SpringingIn();
+            plaque.AddLabel($"<sprite=0> {text}", TextSize.Heading, icon: Icons.Star).Colored(Palette.Gold).Inset(left: 20, right: 20);
+            return plaque;
+        }
+
         public ScrollDotView AddPulsingDot()
         {
             var dot = parent.AddNewsDot();

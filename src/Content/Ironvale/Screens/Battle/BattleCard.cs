@@ -14,7 +14,7 @@ internal static class BattleCard
         var slot = root.AddGroup("Card").Sized(Width, Height);
         var body = slot.AddGroup("Body");
         var card = slot.AsButton(new BattleCardView(), body);
-        card.S = new BattleCardViewSettings { ActivePriceColor = Color.White, InactivePriceColor = Color.Hex(0xFFB0A6) };
+        card.S = new BattleCardViewSettings { ActivePriceColor = Palette.Panel, InactivePriceColor = Palette.Enemy.Darker(0.4f) };
 
         var face = body.AddGroup("Face");
         face.AddImage(Tone.Grey.CardSkin);
@@ -32,7 +32,7 @@ internal static class BattleCard
 
         var price = face.AddGroup("Price").Band(Alignment.Bottom, 64, y: 22, margin: 16);
         price.AddIcon(Icons.Resource).Sized(60, 60, x: -38);
-        card.priceText = price.AddLabel("0", TextSize.Heading, Alignment.Left).Inset(left: 104);
+        card.priceText = price.AddLabel("0", TextSize.Heading, Alignment.Left).Inked().Inset(left: 104);
         face.ShakingWhenRefused(card, card.inactivePriceView);
         return card;
     });

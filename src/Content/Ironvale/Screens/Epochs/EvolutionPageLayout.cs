@@ -39,6 +39,7 @@ internal static class EvolutionPageLayout
         prize.AddIcon(Icons.Trophy).Sized(360, 360).Swaying(0.03f, 4);
         prize.AddSparkles((-150, 190, 70), (160, 130, 90), (120, -170, 56));
         summit.AddRemarks("You have reached the last epoch!", "Max out your army and win every battle.");
+        summit.AddMaxPlaque("Fully evolved").At(0.5f, 0.70f, 560, 150);
         return summit;
     }
 

@@ -35,8 +35,9 @@ internal static class DynamicScreenLayout
         var marker = screen.AddView(Transition.Pop).Named("Tutorial").Docked(Alignment.Bottom, BattleCard.Width, BattleCard.Height);
         marker.AddImage(Decals.Frame, Palette.Spark).Inset(-10).Swaying(0.025f, period: 0.9f);
 
-        var hint = marker.AddImage(Tone.Card.CardSkin).Named("Hint").Sized(360, 190, x: -335);
-        hint.AddLabel("Tap to send\na fighter!", 50).Inked().Inset(left: 24, bottom: 24, right: 24, top: 12);
+        var hint = marker.AddImage(Tone.Card.CardSkin).Named("Hint").Sized(350, 180, x: -345);
+        hint.AddIcon(Icons.ArrowDown).Docked(Alignment.Right, 84, 84, x: 56, y: 6).Tilted(90);
+        hint.AddLabel("Tap to send\na fighter!", 50).Inked().Inset(left: 18, bottom: 24, right: 34, top: 12);
 
         var hand = marker.AddIcon(Icons.Hand).Sized(180, 180).Tilted(50);
         marker.With(new TutorialArrowBounceAnimator

@@ -9,7 +9,6 @@ internal static class InfoScreenLayout
     public static void AddInfoScreen(this RectTransform canvas)
     {
         var screen = canvas.AddScreen(new InfoScreen { Ignore = true, ShowOnInit = true });
-        screen.AddShade(Alignment.Top, 300);
 
         var bank = screen.AddCounter(Icons.Coin, height: 88).At(0.20f, 0.04f, 340, 88, Alignment.TopLeft);
         bank.With(new Canvas { SortingOrder = Layers.Gold });
@@ -19,8 +18,8 @@ internal static class InfoScreenLayout
         collected.Label.Colored(Palette.Spark);
         (screen.collectedGoldCounter, screen.rewardGoldAnimatePoint) = collected.AsGoldCounter(Transition.Pop);
 
-        var number = screen.AddLabel("", 60).At(0.58f, 0.04f, 380, 88);
-        screen.BattleNumber = number.JumpingWith(number).AsView(new BattleNumberView { text = number });
+        var number = screen.AddCounter(Icons.Flag, "", height: 88).At(0.58f, 0.04f, 380, 88);
+        screen.BattleNumber = number.JumpingWith(number.Label, 0.1f).AsView(new BattleNumberView { text = number.Label });
 
         screen.battleHpBar = screen.AddTowerBars();
         screen.battleSpeed = screen.AddSpeedControl();

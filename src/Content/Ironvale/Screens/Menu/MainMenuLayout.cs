@@ -26,9 +26,9 @@ internal static class MainMenuLayout
     {
         var page = pages.AddPage(new BattleChooseView());
         page.AddShade(Alignment.Bottom, 620);
-        page.AddLogo(TextSize.Huge).At(0.5f, 0.125f, 700, 150);
+        page.AddLogo(120).At(0.5f, 0.128f, 800, 170);
 
-        page.battleBtn = page.AddButton(new ButtonLook(Tone.Go, "Battle!", Icons.Swords) { FontSize = 84 })
+        page.battleBtn = page.AddButton(new ButtonLook(Tone.Gold, "Battle!", Icons.Swords) { FontSize = 84 })
             .At(0.5f, 0.80f, 560, 190)
             .Swaying(0.025f, period: 1.4f);
         page.leftBtn = page.AddActivatableButton(ButtonLook.Round(Tone.Player, Icons.ArrowLeft)).At(0.10f, 0.80f, 140, 140);

@@ -3,7 +3,7 @@ using Varnok.UI;
 
 namespace Varnok.Content.TowerGame;
 
-/// <summary>A button of the menu bar, which turns gold and rises out of the bar when it is selected.</summary>
+/// <summary>A button of the menu bar, which turns blue and rises out of the bar when it is selected.</summary>
 internal static class MenuButton
 {
     public const float BarHeight = 176;
@@ -20,7 +20,7 @@ internal static class MenuButton
         var face = button.selectedRoot = body.AddGroup("Face").Band(Alignment.Bottom, button.S.UnselectedHeight);
         (face.Pivot, face.AnchoredPosition) = (new Vector2(0.5f, 0), new Vector2(0, 10));
         button.unselectedObjects = [face.AddImage(Tone.Slate.Button).SceneObject];
-        button.selectedObjects = [face.AddImage(Tone.Gold.Button).SceneObject];
+        button.selectedObjects = [face.AddImage(Tone.Player.Button).SceneObject];
 
         var content = face.AddGroup("Content").Inset(left: 44, bottom: 28, right: 30, top: 12);
         button.icon = content.AddIcon(null).Docked(Alignment.Left, 96, 96);

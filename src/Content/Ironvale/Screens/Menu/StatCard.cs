@@ -22,8 +22,7 @@ internal static class StatCard
 
         var end = content.AddGroup("End").Docked(Alignment.Right, 316, 166);
         card.purchaseBtn = end.AddPriceButton("Upgrade");
-        var maxed = end.AddWell(0.45f).SpringingIn();
-        maxed.AddLabel("<sprite=0> MAX", TextSize.Heading, icon: Icons.Star).Colored(Palette.Gold);
+        var maxed = end.AddMaxPlaque("MAX");
         (card.incompleteObjects, card.completeObjects) = ([card.purchaseBtn.SceneObject], [maxed.SceneObject]);
         return card;
     });
