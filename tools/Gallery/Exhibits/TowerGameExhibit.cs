@@ -7,7 +7,7 @@ namespace Varnok.Gallery;
 
 /// <summary>
 /// The real tower game, clicked through to one of its screens: <c>tower-game:upgrades</c>. A second word gives it the save of a
-/// player who is <c>new</c>, <c>midway</c> or at the <c>end</c>: <c>tower-game:evolution,end</c>.
+/// player who is <c>new</c>, <c>rich</c> or at the <c>end</c>: <c>tower-game:evolution,end</c>.
 /// </summary>
 internal sealed class TowerGameExhibit : Exhibit
 {
@@ -43,7 +43,7 @@ internal sealed class TowerGameExhibit : Exhibit
     {
         var save = Variant.Split(',').ElementAtOrDefault(1);
         if (save == "end")
-            Save(epoch: Campaign.Shipped.Epochs.Count - 1, battle: Campaign.Shipped.Battles.Count - 1, gold: 999_990_000_000, maxed: true);
+            Save(Campaign.Shipped.Epochs.Count - 1, Campaign.Shipped.Battles.Count - 1, gold: 999_990_000_000, maxed: true);
         else if (save != "new")
             Save(epoch: 0, battle: 1, gold: save == "rich" ? 1_000_000 : 320, maxed: false);
 

@@ -1,5 +1,4 @@
 using Varnok.Ironvale;
-using Varnok.UI;
 
 namespace Varnok.Content.TowerGame;
 
@@ -24,7 +23,8 @@ internal sealed class Catalogue(Campaign campaign)
 
     private static int ArtIndexOf(Epoch epoch) => EpochArts.All.ToList().IndexOf(epoch.Art);
 
-    private static UnitUIPreset.UnitUIInfo UnitInfo(int id, string name, Sprite icon) => new(id, name, icon, Quaternion.Identity, IconScale: 1);
+    private static UnitUIPreset.UnitUIInfo UnitInfo(int id, string name, Sprite icon) =>
+        new(id, name, icon, Quaternion.Identity, IconScale: 1);
 
     private static EpochUIPreset EpochInfos(Campaign campaign)
     {

@@ -1,6 +1,3 @@
-using Varnok.Ironvale;
-using Varnok.UI;
-
 namespace Varnok.Content.TowerGame;
 
 /// <summary>The sorting orders of what is drawn over the popups.</summary>

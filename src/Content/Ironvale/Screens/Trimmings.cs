@@ -6,7 +6,8 @@ namespace Varnok.Content.TowerGame;
 /// <summary>Decorations that several of the tower game's screens share.</summary>
 internal static class Trimmings
 {
-    private static readonly RedDotAnimatorSettings DotPulse = new() { InScale = Vector3.One, OutScale = new Vector3(1.22f), Speed = 6 };
+    private static readonly RedDotAnimatorSettings DotPulse =
+        new() { InScale = Vector3.One, OutScale = new Vector3(1.22f), Speed = 6 };
 
     extension(Entity parent)
     {

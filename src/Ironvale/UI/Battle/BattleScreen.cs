@@ -8,7 +8,7 @@ public readonly record struct BattleScreenData(IShop Shop, IResource Resource, R
 
 public sealed class BattleScreenSettings : Asset;
 
-/// <summary>The resource counter and a card for each item of the shop, cheapest first. A click on a card asks the shop to sell.</summary>
+/// <summary>The resource counter and a card for each item of the shop, cheapest first.</summary>
 public sealed class BattleScreen : ScreenView
 {
     [Authored] internal BattleScreenSettings S = null!;
@@ -45,8 +45,8 @@ public sealed class BattleScreen : ScreenView
         foreach (var (iCard, itemID) in _itemIDs.Index())
         {
             var info = unitPreset.GetInfo(itemID.ID);
-            cardContainer.GetCard(iCard)
-                .Setup(new BattleCardData((int)PriceOf(itemID), info.Icon, info.IconRotation, new Vector3(info.IconScale), _data.Resource));
+            cardContainer.GetCard(iCard).Setup(
+                new BattleCardData((int)PriceOf(itemID), info.Icon, info.IconRotation, new Vector3(info.IconScale), _data.Resource));
         }
     }
 

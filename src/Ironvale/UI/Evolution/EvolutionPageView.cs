@@ -1,7 +1,8 @@
 namespace Varnok.Ironvale;
 
 /// <summary>The player's epoch, the next one and the price of the step between them.</summary>
-public readonly record struct EvolutionPageData(bool IsLastEpoch, int EpochNumber, EpochID EpochID, EpochID NextEpochID, BigResource Price);
+public readonly record struct EvolutionPageData(
+    bool IsLastEpoch, int EpochNumber, EpochID EpochID, EpochID NextEpochID, BigResource Price);
 
 public sealed class EvolutionPageSettings : Asset
 {

@@ -22,7 +22,8 @@ public sealed class MainMenuBtnView : ScrollSequenceButtonViewBase
 
     protected override void SetupInternal(ScrollSequenceButtonViewData data) => SetupImmediatelyInternal(data);
 
-    protected override void SetupImmediatelyInternal(ScrollSequenceButtonViewData data) => (icon.Sprite, icon.Color) = S.GetInfo(data.ID);
+    protected override void SetupImmediatelyInternal(ScrollSequenceButtonViewData data) =>
+        (icon.Sprite, icon.Color) = S.GetInfo(data.ID);
 
     protected override void SetupFlagsInternal(ScrollSequenceButtonViewFlags flags) =>
         _selectedTween = Tween.Float(selectedRoot.SizeDelta.Y, ShowFaces(flags), S.HeightDuration, SetHeight)

@@ -41,7 +41,8 @@ public sealed class TimelineScreen : ScreenView
         {
             var tile = epochDistributor.Get(index);
             tile.Setup(new TimelineEpochViewData(epoch));
-            tile.SetupStateImmediately(index > data.LastOpenedEpochIndex ? TimelineEpochViewState.Locked : TimelineEpochViewState.Opened);
+            var isAhead = index > data.LastOpenedEpochIndex;
+            tile.SetupStateImmediately(isAhead ? TimelineEpochViewState.Locked : TimelineEpochViewState.Opened);
         }
     }
 

@@ -37,5 +37,6 @@ internal static class BattleCard
         return card;
     });
 
-    private static RectTransform AddPicture(this Entity face) => face.AddGroup("Picture").Inset(left: 16, bottom: 90, right: 16, top: 16);
+    private static RectTransform AddPicture(this Entity face) =>
+        face.AddGroup("Picture").Inset(left: 16, bottom: 90, right: 16, top: 16);
 }

@@ -1,5 +1,4 @@
 using Varnok.Ironvale;
-using Varnok.UI;
 
 namespace Varnok.Content.TowerGame;
 
@@ -9,7 +8,8 @@ internal static class BattleScreenLayout
     public static void AddBattleScreen(this RectTransform canvas, Catalogue catalogue)
     {
         var screen = canvas.AddScreen(
-            new BattleScreen { S = new BattleScreenSettings(), unitPreset = catalogue.Units }, Transition.From(new Vector2(0, -0.25f)));
+            new BattleScreen { S = new BattleScreenSettings(), unitPreset = catalogue.Units },
+            Transition.From(new Vector2(0, -0.25f)));
         screen.AddShade(Alignment.Bottom, 470);
         screen.resource = screen.AddEnergy();
 

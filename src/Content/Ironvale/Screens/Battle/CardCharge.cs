@@ -1,5 +1,4 @@
 using Varnok.Ironvale;
-using Varnok.UI;
 
 namespace Varnok.Content.TowerGame;
 
@@ -9,5 +8,6 @@ internal sealed class CardCharge : Component
     [Authored] internal BattleCardView card = null!;
     [Authored] internal Image cover = null!;
 
-    protected override void LateFrameStep() => cover.FillAmount = 1 - card.CardData.Resource.Value / Math.Max(card.CardData.Price, 1);
+    protected override void LateFrameStep() =>
+        cover.FillAmount = 1 - card.CardData.Resource.Value / Math.Max(card.CardData.Price, 1);
 }

@@ -1,6 +1,3 @@
-using Varnok.Ironvale;
-using Varnok.UI;
-
 namespace Varnok.Content.TowerGame;
 
 /// <summary>Switches a decoration on when the timeline arrives at a new epoch, which is when its strip is let go again.</summary>

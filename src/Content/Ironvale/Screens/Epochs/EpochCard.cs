@@ -1,6 +1,3 @@
-using Varnok.Ironvale;
-using Varnok.UI;
-
 namespace Varnok.Content.TowerGame;
 
 /// <summary>An epoch at a glance: its tower and its units, which follow the emblem that a view is given.</summary>

@@ -26,8 +26,9 @@ internal static class InfoScreenLayout
         screen.resourceAds = screen.AddEnergyOffer();
         screen.pauseBtn = screen.AddButton(ButtonLook.Round(Tone.Player, Icons.Pause), Transition.Pop)
             .At(0.92f, 0.04f, 120, 120, Alignment.TopRight);
-        screen.cameraHomeBtn = screen.AddButton(new ButtonLook(Tone.Player, "Back", Icons.Camera) { FontSize = TextSize.Body }, Transition.Pop)
-            .At(0.14f, 0.80f, 260, 116, Alignment.BottomLeft);
+
+        var back = new ButtonLook(Tone.Player, "Back", Icons.Camera) { FontSize = TextSize.Body };
+        screen.cameraHomeBtn = screen.AddButton(back, Transition.Pop).At(0.14f, 0.80f, 260, 116, Alignment.BottomLeft);
     }
 
     private static (SoftCounterView View, RectTransform Landing) AsGoldCounter(this Captioned counter, Transition? transition)

@@ -1,5 +1,4 @@
 using Varnok.Ironvale;
-using Varnok.UI;
 
 namespace Varnok.Content.TowerGame;
 

@@ -1,6 +1,5 @@
 using Varnok.Ironvale;
 using Varnok.ToolKit;
-using Varnok.UI;
 
 namespace Varnok.Content.TowerGame;
 

@@ -45,7 +45,8 @@ internal static class UpgradeViewLayout
 
     private static UpgradePageButtonView Tab() => Widgets.Template(root =>
     {
-        var tab = root.AddButton(new UpgradePageButtonView(), new ButtonLook(Tone.Player) { FontSize = 50 }).Sized(TabWidth, TabHeight);
+        var look = new ButtonLook(Tone.Player) { FontSize = 50 };
+        var tab = root.AddButton(new UpgradePageButtonView(), look).Sized(TabWidth, TabHeight);
         tab.S = new UpgradePageButtonSettings
         {
             texts = { { MenuIds.UpgradeTab, "<sprite=0> Upgrade" }, { MenuIds.EvolutionTab, "<sprite=1> Evolution" } },

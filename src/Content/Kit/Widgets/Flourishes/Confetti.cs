@@ -32,10 +32,11 @@ public sealed class Confetti : Flourish
             var (heading, power, weight) = (i * 0.618f % 1, i * 0.755f % 1, i * 0.57f % 1);
             var (x, y) = MathF.SinCos((heading - 0.5f) * 4.2f);
             var thrown = new Vector2(x, y) * Reach * (0.25f + 0.75f * power) * (1 - MathF.Exp(-14 * progress));
+            var fallen = Fall * (0.6f + weight) * progress * MathF.Sqrt(progress);
             var flutter = MathF.Sin(progress * (22 + 14 * weight) + i);
 
             var scrap = Transform.Children[i].Tilted(360 * (heading + progress * (power - 0.5f) * 4));
-            scrap.LocalPosition = new Vector3(thrown + new Vector2(24 * flutter, -Fall * (0.6f + weight) * progress * MathF.Sqrt(progress)), 0);
+            scrap.LocalPosition = new Vector3(thrown + new Vector2(24 * flutter, -fallen), 0);
             scrap.LocalScale = new Vector3(1, 0.2f + 0.8f * MathF.Abs(flutter), 1);
         }
     }

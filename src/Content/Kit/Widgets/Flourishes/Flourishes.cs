@@ -2,7 +2,7 @@ using Varnok.UI;
 
 namespace Varnok.Content;
 
-/// <summary>Small motions that keep an interface alive. Each returns the widget that it was given, and runs on unscaled time.</summary>
+/// <summary>Small motions that keep an interface alive. They run on unscaled time.</summary>
 public static class Flourishes
 {
     extension<T>(T widget) where T : Entity
@@ -40,14 +40,13 @@ public static class Flourishes
     public static void AddSparkles(this Entity parent, params (float X, float Y, float Size)[] stars)
     {
         foreach (var (index, (x, y, size)) in stars.Index())
-            parent.AddIcon(Decals.Sparkle, Palette.Spark).Sized(size, size, x, y).Swaying(0.6f, 14, period: 1.5f, phase: index * 0.37f);
+            parent.AddIcon(Decals.Sparkle, Palette.Spark).Sized(size, size, x, y).Swaying(0.6f, 14, 1.5f, index * 0.37f);
     }
 
     /// <summary>Leaves a pale trail behind what the bar loses.</summary>
     public static Gauge WithTrail(this Gauge bar)
     {
-        var trail = bar.AddImage(Tone.Card.Fill).Named("Trail");
-        (trail.RectTransform.OffsetMin, trail.RectTransform.OffsetMax) = (bar.Fill.RectTransform.OffsetMin, bar.Fill.RectTransform.OffsetMax);
+        var trail = bar.AddImage(Tone.Card.Fill).Named("Trail").Inset(bar.Fill.RectTransform.OffsetMin.X);
         (trail.BorderScale, trail.Fill) = (bar.Fill.BorderScale, bar.Fill.Fill);
         trail.With(new FillTrail { leader = bar.Fill, trail = trail });
         bar.Fill.RectTransform.SetAsLastSibling();

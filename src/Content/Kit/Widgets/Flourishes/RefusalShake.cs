@@ -20,5 +20,6 @@ public sealed class RefusalShake : Flourish
             Play();
     };
 
-    protected override void Show(float progress) => Transform.Tilted(Degrees * (1 - progress) * MathF.Sin(progress * Swings * MathF.Tau));
+    protected override void Show(float progress) =>
+        Transform.Tilted(Degrees * (1 - progress) * MathF.Sin(progress * Swings * MathF.Tau));
 }

@@ -10,5 +10,6 @@ public sealed class SpringIn : Flourish
 
     protected override void OnEnabled() => Play(delay);
 
-    protected override void Show(float progress) => Transform.LocalScale = new Vector3(float.Lerp(from, 1, Ease.OutBack.Evaluate(progress)));
+    protected override void Show(float progress) =>
+        Transform.LocalScale = new Vector3(float.Lerp(from, 1, Ease.OutBack.Evaluate(progress)));
 }
