@@ -2,6 +2,7 @@ using Varnok.Content;
 using Varnok.Content.TowerGame;
 using Varnok.Ironvale;
 using Varnok.ToolKit;
+using Varnok.UI;
 
 namespace Varnok.Gallery;
 
@@ -14,25 +15,37 @@ internal sealed class TowerGameExhibit : Exhibit
     private const double StepSeconds = 0.7;
 
     private static readonly Action Wait = () => { };
-    private static readonly Action Fight = () => Click(0.5f, 0.8f);
-    private static readonly Action PlayCard = () => Click(0.5f, 0.91f);
-    private static readonly Action[] ToEvolution = [() => Click(0.25f, 0.95f), () => Click(0.73f, 0.86f)];
+    private static readonly Action Fight = Press<BattleChooseView>(page => page.BattleBtn);
+    private static readonly Action ToUpgrades = Press<MainMenuScreen>(menu => menu.ScrollSequence.Buttons.GetButton(MenuIds.Upgrades));
+
+    private static readonly Action[] ToEvolution =
+        [ToUpgrades, Press<UpgradeView>(view => view.ScrollSequence.Buttons.GetButton(MenuIds.EvolutionTab))];
+
     private static readonly Action[] IntoTheFight =
-        [Fight, () => Click(0.86f, 0.8f), () => Click(0.84f, 0.16f), .. Enumerable.Repeat(PlayCard, 3), .. Waits(7)];
+    [
+        Fight,
+        Press<ResourceAdsView>(offer => offer.Btn),
+        Press<BattleSpeedView>(speed => speed.UnlockBtn),
+        .. Enumerable.Range(0, 3).Select(i => Press<BattleCardContainerView>(cards => cards.GetCard(i % cards.CardsCount))),
+        .. Waits(7),
+    ];
+
+    private static readonly Action[] ToVictory = [.. IntoTheFight, () => Raze(Team.Enemy), .. Waits(5)];
 
     private static readonly Dictionary<string, Action[]> Routes = new()
     {
         ["menu"] = [],
         ["start"] = [Fight],
         ["battle"] = IntoTheFight,
-        ["pause"] = [.. IntoTheFight, () => Click(0.92f, 0.04f)],
-        ["win"] = [.. IntoTheFight, () => Raze(Team.Enemy), .. Waits(5)],
+        ["pause"] = [.. IntoTheFight, Press<InfoScreen>(info => info.PauseBtn)],
+        ["win"] = ToVictory,
+        ["doubled"] = [.. ToVictory, Press<WinPopup>(popup => popup.AdsBtn)],
         ["lose"] = [.. IntoTheFight, .. Waits(4), () => Raze(Team.Player), .. Waits(5)],
-        ["upgrades"] = [ToEvolution[0]],
+        ["upgrades"] = [ToUpgrades],
         ["evolution"] = ToEvolution,
-        ["timeline"] = [.. ToEvolution, () => Click(0.5f, 0.786f)],
-        ["evolved"] = [.. ToEvolution, () => Click(0.5f, 0.7f), .. Waits(2)],
-        ["debug"] = [() => Click(0.04f, 0.5f)],
+        ["timeline"] = [.. ToEvolution, Press<EvolutionPageView>(page => page.InfoBtn)],
+        ["evolved"] = [.. ToEvolution, Press<EvolutionPageView>(page => page.PurchaseBtn), .. Waits(2)],
+        ["debug"] = [Press<DebugScreen>(debug => debug.openBtn)],
     };
 
     public override double Seconds => StepSeconds * (Route.Length + 2);
@@ -52,6 +65,12 @@ internal sealed class TowerGameExhibit : Exhibit
     }
 
     private static IEnumerable<Action> Waits(int count) => Enumerable.Repeat(Wait, count);
+
+    private static Action Press<T>(Func<T, IView> button) where T : View => () =>
+    {
+        var point = button(Scenes.Find<T>()!).GetRect()!.WorldRect.Center / Screen.Size;
+        Click(point.X, 1 - point.Y);
+    };
 
     private static void Raze(Team team)
     {

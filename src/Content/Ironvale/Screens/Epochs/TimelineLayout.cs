@@ -69,7 +69,7 @@ internal static class TimelineLayout
     private static TimelineProgressBarElement Dot() => Widgets.Template(root =>
     {
         var dot = root.AddIcon(Decals.Circle, Palette.Ink).Sized(DotSize, DotSize);
-        return dot.AsView(new TimelineProgressBarElement { fillable = dot.AddIcon(Tone.Gold.Disc) });
+        return dot.AsView(new TimelineProgressBarElement { fillable = dot.AddIcon(Icons.Star).Inset(-10) });
     });
 
     private static TimelineProgressBarElement Line() => Widgets.Template(root =>

@@ -18,7 +18,7 @@ internal static class InfoScreenLayout
         collected.Label.Colored(Palette.Spark);
         (screen.collectedGoldCounter, screen.rewardGoldAnimatePoint) = collected.AsGoldCounter(Transition.Pop);
 
-        var number = screen.AddCounter(Icons.Flag, "", height: 88).At(0.58f, 0.04f, 380, 88);
+        var number = screen.AddCounter(Icons.Target, "", height: 88).At(0.58f, 0.04f, 380, 88);
         screen.BattleNumber = number.JumpingWith(number.Label, 0.1f).AsView(new BattleNumberView { text = number.Label });
 
         screen.battleHpBar = screen.AddTowerBars();

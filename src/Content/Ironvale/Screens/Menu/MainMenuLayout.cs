@@ -29,7 +29,7 @@ internal static class MainMenuLayout
         page.AddLogo(120).At(0.5f, 0.128f, 800, 170);
 
         page.battleBtn = page.AddButton(new ButtonLook(Tone.Gold, "Battle!", Icons.Swords) { FontSize = 84 })
-            .At(0.5f, 0.80f, 560, 190)
+            .At(0.5f, 0.80f, 560, 176)
             .Swaying(0.025f, period: 1.4f);
         page.leftBtn = page.AddActivatableButton(ButtonLook.Round(Tone.Player, Icons.ArrowLeft)).At(0.10f, 0.80f, 140, 140);
         page.rightBtn = page.AddActivatableButton(ButtonLook.Round(Tone.Player, Icons.ArrowRight)).At(0.90f, 0.80f, 140, 140);

@@ -14,7 +14,7 @@ internal static class UnitCard
 
         var picture = card.AddGroup("Picture").Band(Alignment.Top, 300, y: -18, margin: 18);
         var dull = picture.AddGround(Tone.Grey.Color);
-        var bright = picture.AddGround(Palette.Gold);
+        var bright = picture.AddGround(Palette.Gold).SpringingIn(from: 0.6f);
         bright.AddRays(Color.White.WithAlpha(0.6f)).Inset(8);
         card.icon = picture.AddIcon(null).Inset(10);
         var padlock = picture.AddIcon(Icons.Lock).Docked(Alignment.TopRight, 76, 76, x: -4, y: -8);
