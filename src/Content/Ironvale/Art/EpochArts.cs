@@ -7,5 +7,6 @@ public static class EpochArts
     [
         FlintAge.Art,
         BronzeAge.Art,
+        IronAge.Art,
     ];
 }

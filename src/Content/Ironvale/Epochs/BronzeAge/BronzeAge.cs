@@ -11,7 +11,7 @@ internal static class BronzeAge
         Landscape = Dunes.Landscape,
         Ambience = Dunes.Ambience,
         Atmosphere = AmbienceSounds.Dunes,
-        Lightings = [Noon, Twilight],
+        Lightings = [Noon, Sunset],
     };
 
     private static Lighting Noon => new()
@@ -25,16 +25,16 @@ internal static class BronzeAge
         Horizon = Color.Hex(0xFFF0D0),
     };
 
-    private static Lighting Twilight => new()
+    private static Lighting Sunset => new()
     {
-        SunHeight = 33,
-        SunBearing = -80,
-        Sun = new Color(0.56f, 0.34f, 0.4f),
-        SkyFill = new Color(0.44f, 0.45f, 0.95f),
-        GroundFill = new Color(0.95f, 0.85f, 0.95f),
-        Zenith = Color.Hex(0x26287A),
-        Horizon = Color.Hex(0x9A62C8),
-        FogStart = 58,
+        SunHeight = 28,
+        SunBearing = -118,
+        Sun = new Color(1.1f, 0.8f, 0.4f),
+        SkyFill = new Color(0.46f, 0.43f, 0.88f),
+        GroundFill = new Color(0.82f, 0.74f, 0.9f),
+        Zenith = Color.Hex(0x4A3CA8),
+        Horizon = Color.Hex(0xDC86C0),
+        FogStart = 62,
         FogEnd = 150,
     };
 }

@@ -9,7 +9,7 @@ internal static class Dunes
 {
     private static readonly Color Sand = Color.Hex(0xF7C772);
     private static readonly Color Lee = Color.Hex(0xF7B264);
-    private static readonly Color Road = Color.Hex(0xFFE9B8);
+    private static readonly Color Road = Color.Hex(0xFFE6A8);
     private static readonly Color Ochre = Color.Hex(0xDE9A62);
     private static readonly Color Leaf = Color.Hex(0x35B860);
     private static readonly Color YoungLeaf = Color.Hex(0x86CF48);
@@ -102,12 +102,8 @@ internal static class Dunes
         ]);
 
     private static Rig Beacon =>
-        Rig.Of(Box(0.55, 0.5, 0.55, Dynasty.Sandstone, taper: 0.8).Glowing(0.4) + Dynasty.Brazier.At(0, 0.5, 0) + Firelight)
+        Rig.Of([Box(0.55, 0.5, 0.55, Dynasty.Sandstone, taper: 0.8).Glowing(0.4), Dynasty.Brazier.At(0, 0.5, 0), Lamplight.On(Sand)])
             .Emitting(Dynasty.BrazierFire.At(0, 0.5, 0));
-
-    /// <summary>Sand that keeps its colour: lost by day, a pool of light after sunset.</summary>
-    private static Shape Firelight =>
-        Many(3, i => Spot(1.3 - i * 0.3, Sand.Lighter(0.1f), 12).Glowing(0.2 + i * 0.25).Turned(-90).At(0, 0.01 + i * 0.006, 0));
 
     private static Shape DatePalm(double height) =>
         Palm(Leaf, Palette.Wood, height) + Gem(0.17, 0.4, Palette.Flame, 3).At(0.25, 0, 0).Around(3).At(0.4, height - 0.4, 0);
