@@ -37,14 +37,8 @@ internal static class Catapult
         Impact = Effects.Stomp(Palette.Card, Palette.Iron) + Effects.Fireball(Palette.Flame).Scaled(0.8),
     };
 
-    private static Shape Pitch
-    {
-        get
-        {
-            var ball = Ball(0.38, Palette.Flame).Jittered(0.03);
-            return ball.Painted(Palette.Gold, face => Noise.At(face, 1) > 0.2f).Glowing(0.8);
-        }
-    }
+    private static Shape Pitch =>
+        Ball(0.38, Palette.Flame).Jittered(0.03).Painted(Palette.Gold, face => Noise.At(face, 1) > 0.2f).Glowing(0.8);
 
     private static Moves Moves => new()
     {
@@ -118,11 +112,13 @@ internal static class Catapult
         Prism(0.3, 0.32, Palette.Of(team), 7, taper: 1.7).Topped(Palette.Of(team).Darker(0.3f)).Turned(24).At(0, 1.46, -1.2),
     ];
 
+    private static Gear Cap(Team team) => Gear.Helmet(Palette.Of(team)) + new Gear
+    {
+        Head = Tube(Palette.Of(team), 4, ((0, 0.4, -0.1), 0.3), ((0, 0.62, -0.45), 0.17), ((0, 0.3, -0.8), 0)),
+    };
+
     private static Rig Master(Team team) => new Figure(team) { Face = Faces.Merry(Palette.DarkWood), Boots = Palette.Leather }
-        .Wearing(Gear.Helmet(Palette.Of(team)), Gear.Nape(Palette.Of(team)), Gear.Beard(Palette.Leather), new Gear
-        {
-            Head = Tube(Palette.Of(team), 4, ((0, 0.4, -0.1), 0.3), ((0, 0.62, -0.45), 0.17), ((0, 0.3, -0.8), 0)),
-        })
+        .Wearing(Cap(team), Gear.Nape(Palette.Leather), Gear.Beard(Palette.Leather), Gear.Belt(Palette.Leather, Palette.Gold))
         .Holding([Band(0.06, 0.7, Palette.DarkWood, 3), Gem(0.2, 0.55, Palette.Flame).Glowing().At(0, 0.6, 0)])
         .Attacking(Clips.Command);
 }

@@ -19,7 +19,7 @@ internal static class Crossbowman
         }
             .Wearing(KettleHat(team), Gear.Moustache(Whiskers), Gear.Belt(Palette.Leather, Palette.Gold), Pavise(team))
             .Holding(Crossbow, tip: (0, 0.16, 1.15))
-            .Attacking(Clips.Gun),
+            .Attacking(Clips.Gun with { Carry = Pose.Rest.RightArm(35, 12, tool: (12, -8, -28)).LeftArm(55, -35) }),
         LaunchSound = WeaponSounds.CrossbowmanLaunch,
         HitSound = WeaponSounds.CrossbowmanHit,
         Projectile = new(Arms.Arrow(Heraldry.Plate, Palette.Gold).Scaled(1.3, 1.3, 0.7), Effects.Trail(Palette.Spark).Scaled(0.6)),
@@ -30,7 +30,7 @@ internal static class Crossbowman
     private static Shape Crossbow =>
     [
         Box(0.17, 0.17, 1.3, Palette.Leather).At(0, 0, 0.35),
-        Tube(Heraldry.Plate, 3, ((0, 0.12, 0.95), 0.11), ((0.42, 0.12, 0.86), 0.1), ((0.72, 0.12, 0.58), 0.05)).Mirrored(),
+        Tube(Palette.Gold, 3, ((0, 0.12, 0.95), 0.11), ((0.42, 0.12, 0.86), 0.1), ((0.72, 0.12, 0.58), 0.05)).Mirrored(),
         Limb((0, 0.17, 0.2), (0.7, 0.12, 0.58), 0.03, 0.03, Palette.Bone, 3).Mirrored(),
         Gem(0.12, 0.42, Heraldry.Plate, 3).Turned(90).At(0, 0.2, 0.85),
     ];

@@ -26,8 +26,8 @@ internal static class Hamlet
     public static Shape Lantern =>
     [
         Band(0.1, 1.3, Palette.Leather, 4),
-        Box(0.3, 0.4, 0.3, Palette.Gold.Lighter(0.3f), taper: 1.3).Glowing().At(0, 1.25, 0),
-        Cone(0.3, 0.22, Palette.Iron, 4).At(0, 1.65, 0),
+        Box(0.32, 0.5, 0.32, Palette.Gold.Lighter(0.3f), taper: 1.35).Glowing().At(0, 1.15, 0),
+        Cone(0.25, 0.22, Palette.Iron, 4).At(0, 1.65, 0),
     ];
 
     public static Shape Stump => Prism(0.34, 0.36, Palette.Leather, taper: 0.8).Bottomless().Topped(Heraldry.Timber.Lighter(0.35f));

@@ -18,13 +18,14 @@ internal static class PineMeadow
     private static readonly Color Turf = Color.Hex(0xA2D064);
     private static readonly Water Meltwater = new(Color.Hex(0xDAD6A8), Color.Hex(0x86E6EA), Color.Hex(0x45C0E4));
     private static readonly Vector3 Falls = OnScreen(0.22, 0.275);
+    private static readonly Vector3 Plunge = Falls - Vector3.Forward * 0.7f;
     private static readonly Vector3 Millrace = OnScreen(0.8, 0.69);
     private static readonly Vector3 Pasture = OnScreen(0.9, 0.45);
 
     private static Terrain Meadow => new(Color.Hex(0x6CB866), Color.Hex(0x98CC62), Color.Hex(0xC0DC70))
     {
         Mountains = Color.Hex(0x7C93C4),
-        MountainHeight = 27,
+        MountainHeight = 21,
     };
 
     private static Shape Spruce => Pine(DarkNeedles, Palette.Leather).Scaled(0.95, 1.25, 0.95);
@@ -53,6 +54,7 @@ internal static class PineMeadow
             Group(Crag(1.7, 3.6, 2), Fir.Scaled(0.7).At(0, 3.6, 0)).At(2.3, 0, -2),
             Group(Crag(1.6, 2.3, 3), Spruce.Scaled(0.6).At(0, 2.3, 0)).At(-2.2, 0, -1.5),
             Crag(1, 1.2, 4).At(2.2, 0, -0.1),
+            Group(Crag(1.9, 4.1, 5), Rock(0.6, Slate, 6).At(0.3, 4.1, 0)).At(-0.2, 0, -4.3),
             Many(4, i => Profile(i % 2 == 0 ? Meltwater.Shallows : Meltwater.Shallows.Lighter(0.6f), 0.32,
                 (-3.4, 3), (-3.4, 3.14), (-0.6, 3.14), (-0.15, 2.6), (0.1 + i % 2 * 0.1, 0), (-1, 0)).At((i - 1.5) * 0.32, 0, 0)).Glowing(0.55),
         ])
@@ -60,13 +62,14 @@ internal static class PineMeadow
             + Effects.Plume(Color.White).Scaled(0.5).At(-0.4, 0, 0.3));
 
     public static Landscape Landscape() => Battlefield.Landscape(Meadow, Gravel, seed: 11)
-        .Pond(Meltwater, Falls - Vector3.Forward * 0.6f, 1.9)
+        .Pond(Meltwater, Plunge, 1.9)
         .Brook(Meltwater, 1.7, Falls, OnScreen(0.2, 0.36), OnScreen(0.1, 0.44), (-4.6, 0, Crossing), (0, 0, Crossing),
             (4.4, 0, Crossing), OnScreen(0.84, 0.63), Millrace, OnScreen(0.72, 0.8), OnScreen(0.84, 0.92), OnScreen(0.8, 1.2))
-        .Lay(Spot(1.25, Meltwater.Deep, 9).Glowing(0.3).Turned(-90).At(Falls - Vector3.Forward * 0.7f))
+        .Lay(Spot(1.6, Meltwater.Shallows, 10).Glowing(0.3).Turned(-90).At(Plunge))
+        .Lay(Spot(1.2, Meltwater.Deep, 10).Glowing(0.3).Turned(-90).At(Plunge))
         .Place(Bridge, (0, 0, Crossing))
         .Place(Waterfall, Falls, turn: 165, clearance: 1.5)
-        .KeepClear(Falls + new Vector3(-2.5f, 0, 2), Falls + new Vector3(2, 0, 2.5f), 2)
+        .KeepClear(Falls + new Vector3(-2.5f, 0, 2), Falls + new Vector3(1, 0, 3.5f), 2.2)
         .Place(Hamlet.Watermill, Millrace + new Vector3(1.5f, 0, 1.2f), turn: 140, clearance: 2.4)
         .Place(Hamlet.Cottage, OnScreen(0.93, 0.36), turn: 200, clearance: 2.2)
         .Place(Hamlet.Fence(5), OnScreen(0.93, 0.51), turn: 5, clearance: 1.5)
@@ -92,7 +95,7 @@ internal static class PineMeadow
         .Scatter(InView, 5, 2, Bush(Blade), Hamlet.Stump)
         .Scatter(InView, 22, 4, Lupins)
         .Scatter(InView, 26, 4, Flower(Color.White, Blade), Flower(Palette.Spark, Blade))
-        .Scatter(InView, 20, 3, Grass(Blade))
+        .Scatter(InView, 14, 3, Grass(Blade))
         .Scatter(Verges, 22, 3, Grass(Blade), Pebble(Slate), Flower(Color.White, Blade))
         .Scatter(Distance, 44, 3, DistantTree(DarkNeedles, pointed: true), DistantTree(Needles, pointed: true).Scaled(1.2));
 

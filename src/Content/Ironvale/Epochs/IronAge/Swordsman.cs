@@ -16,7 +16,7 @@ internal static class Swordsman
             Sleeves = Heraldry.Mail,
             Trousers = Heraldry.Mail,
         }
-            .Wearing(GreatHelm(team), Gear.ShoulderPads(Heraldry.Plate), Gear.Cape(Palette.Of(team)))
+            .Wearing(GreatHelm(team), Gear.ShoulderPads(Heraldry.Plate), Cape(team))
             .Holding(Arms.Sword(Color.White, Palette.Gold, 1.2).Scaled(1.5, 1.2, 1.25).Glowing(0.35).Turned(0, 50), tip: (0, 1.2, 0))
             .HoldingLeft(Heraldry.Shield(team).Scaled(1.1).At(0, 0.05, 0.18))
             .Attacking(Clips.Swing),
@@ -24,6 +24,9 @@ internal static class Swordsman
         HitSound = WeaponSounds.SwordsmanHit,
         Impact = Effects.Impact(Color.White) + Effects.Sparks(Palette.Flame, 5).Scaled(0.7),
     };
+
+    private static Gear Cape(Team team) =>
+        Gear.Cape(Palette.Of(team)) + new Gear { Body = Heraldry.Chevron.At(0, -0.48, 0.032).Turned(-18, 180).At(0, 0.56, -0.27) };
 
     private static Gear GreatHelm(Team team) => new()
     {
