@@ -22,7 +22,7 @@ public static class SquadScene
         var stage = SquadArt.Stage();
         var (hud, cash) = SquadHud.Build();
         var popups = SquadWindows.Build();
-        var camera = CameraRig(stage.Camera);
+        var camera = CameraRig(stage);
         var anchor = new SceneObject("Squad");
         var game = new SceneObject("Game");
 
@@ -61,12 +61,13 @@ public static class SquadScene
     }
 
     /// <summary>The rig stands on the squad's stop, and carries the camera at its distance.</summary>
-    private static CameraController CameraRig(Viewpoint view)
+    private static CameraController CameraRig(StageArt stage)
     {
-        var rig = new SceneObject("Camera rig");
+        var (rig, view) = (new SceneObject("Camera rig"), stage.Camera);
         var lens = rig.AddChild("Camera", view.Position);
         lens.Transform.LocalRotation = view.Rotation;
-        lens.Add(new Camera { FieldOfView = view.FieldOfView, LayerMask = ~(1 << PlayerShopView.PreviewLayer) });
+        var camera = lens.Add(new Camera { FieldOfView = view.FieldOfView, LayerMask = ~(1 << PlayerShopView.PreviewLayer) });
+        lens.Add(new StageLens { camera = camera, close = view, wide = stage.ShopCamera });
         return rig.Add<CameraController>();
     }
 

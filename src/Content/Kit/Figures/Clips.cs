@@ -54,9 +54,6 @@ public static partial class Clips
         .Turn(RightArm, 0, 0, 80 + 30 * t.Sin)
         .Stride(25 * t.Sin));
 
-    /// <summary>Waves the free hand at whoever is looking.</summary>
-    public static Motion ShowOff => LookAbout + Motion.Loop(1, t => Rest.Turn(LeftArm, 0, 0, -105 + 16 * t.Times(5).Sin));
-
     /// <summary>A jump for joy with a full turn.</summary>
     public static Motion Cheer => Motion.Keys(
             (0, Rest),

@@ -8,7 +8,7 @@ public static class SquadGraph
 {
     private const double GoneAfter = 2.6;
     private const double ShrinkTime = 0.35;
-    private const double ShopTurn = -38;
+    private const double ShopTurn = -58;
 
     /// <summary>"Attack" restarts at every shot, so it begins at the strike and then holds the aim.</summary>
     public static AnimatorGraph For(Rig rig, Moves? moves = null, double size = 1)
@@ -21,7 +21,7 @@ public static class SquadGraph
         Add("Attack", moves.Attack.From(moves.StrikeTime), loops: false);
         Add("Dead", Vanishing(moves.Deaths.First), loops: false);
         Add("Dance", Clips.Dance, loops: true);
-        var shop = Add("Shop", moves.Aim + onShow.Turn(Head, 0, -ShopTurn * 0.6), loops: true);
+        var shop = Add("Shop", moves.Aim + onShow.Turn(Head, 0, -ShopTurn * 0.65), loops: true);
         Add("OnHire", Clips.Cheer + onShow, loops: false).AfterTo(1, shop, 0.2f);
         return graph;
 

@@ -5,14 +5,11 @@ namespace Varnok.Content.SquadGame;
 /// <summary>The squad's formation and the camera over its right shoulder, the side on which weapons are carried.</summary>
 internal static class Stage
 {
-    private static readonly Vector3 Eye = new(4.6f, 10.6f, -22.6f);
-
-    // The rows are staggered, so that each figure shows between the two behind it.
+    // A wedge of staggered rows, so that each figure shows between the two behind it.
     private static Vector3[] Places =>
     [
-        new(1.4f, 0, 0), new(-0.7f, 0, -0.1f), new(3.5f, 0, 0.1f),
-        new(0.6f, 0, -1.8f), new(2.7f, 0, -1.6f), new(-1.2f, 0, -2),
-        new(1.9f, 0, -3.5f), new(0, 0, -3.7f), new(3.8f, 0, -3.3f),
+        new(0.3f, 0, 0.3f), new(2.4f, 0, 0.5f), new(1.7f, 0, -2.2f), new(-1.7f, 0, 0), new(4.4f, 0, 0.7f),
+        new(-0.4f, 0, -2.5f), new(3.8f, 0, -1.9f), new(0.9f, 0, -4.8f), new(3, 0, -4.5f),
     ];
 
     private static Shape Marker => Group(
@@ -23,11 +20,15 @@ internal static class Stage
         .Scaled(0.85).Glowing(0.5).At(0, 0.06, 0);
 
     public static StageArt Art() => new(
-        Looking(pitch: 13.6f, fieldOfView: 38.5f),
+        Looking(height: 11.8f, pitch: 17.6f, fieldOfView: 38.5f),
+        Looking(height: 10.5f, pitch: 29.4f, fieldOfView: 69),
         Places,
-        [new(-7, 0, -2), new(9.5f, 0, -2)],
+        [new(-11, 0, -2), new(14, 0, -2)],
         Marker.ToObject("Marker", castsShadows: false));
 
-    private static Viewpoint Looking(float pitch, float fieldOfView) =>
-        new(Eye, Eye + Vector3.Forward.Rotated(Rotations.Euler(pitch, -8, 0)), fieldOfView);
+    private static Viewpoint Looking(float height, float pitch, float fieldOfView)
+    {
+        var eye = new Vector3(4.7f, height, -23.6f);
+        return new Viewpoint(eye, eye + Vector3.Forward.Rotated(Rotations.Euler(pitch, -8, 0)), fieldOfView);
+    }
 }

@@ -19,6 +19,7 @@ internal static class ShopWindow
     public static PopupWindowShop Build()
     {
         var root = SquadWindows.NewWindow(WindowIds.Shop);
+        root.SceneObject.Add<ShopPresence>();
         var sheet = root.AddSheet().Band(Alignment.Bottom, SheetHeight + Overshoot, y: -Overshoot);
         sheet.AddRibbon("Hire a squad", Tone.Player).Docked(Alignment.Top, 680, 150, y: 66);
         var grid = sheet.AddGrid(3, CardWidth, CardHeight, spacing: 14).Band(Alignment.Top, 0, y: -76);

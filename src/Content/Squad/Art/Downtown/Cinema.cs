@@ -7,13 +7,13 @@ namespace Varnok.Content.SquadGame;
 /// <summary>A picture palace: a marquee ringed with bulbs, posters, and a stepped front under a star.</summary>
 internal static class Cinema
 {
-    private static Color Wall => Color.Hex(0x4FA3B8);
+    private static Color Wall => Color.Hex(0x62BFD0);
 
     private static Shape Marquee =>
     [
         Ledge(6.2, 0.95, 1.6, Palette.Bronze).Topped(Palette.Iron),
         Plate(5.9, 0.52, Palette.Card).Glowing().At(0, 0.47, 1.62),
-        Lettering.Text("THE LAST STAND", 0.38, Palette.Ink).At(0, 0.47, 1.64),
+        Lettering.Text("NOW SHOWING", 0.4, Palette.Ink).At(0, 0.47, 1.64),
         Neon.Bulbs(6).Row(2, (0, 0.76, 0)).At(0, 0.47, 1.63),
     ];
 

@@ -8,8 +8,6 @@ namespace Varnok.Content.SquadGame;
 /// <summary>An avenue at night: neon, lit windows and pools of lamplight under a skyline of towers.</summary>
 internal static class Downtown
 {
-    private const double NearKerb = 14.9;
-
     private static readonly Color[] Stone = [Color.Hex(0x6672B0), Color.Hex(0x8068A8), Color.Hex(0x4F7FA3)];
     private static readonly string[] Trades = ["GYM", "CLUB", "TOYS", "CAFE", "HATS", "BOWL", "MUSIC"];
 
@@ -23,7 +21,7 @@ internal static class Downtown
 
     public static Joinery Dark => Lit with { Glass = Color.Hex(0x4A5CA8), Glow = 0.3 };
 
-    private static Color Asphalt => Color.Hex(0x626680);
+    private static Color Asphalt => Color.Hex(0x6B6A80);
 
     private static Color Flags => Color.Hex(0xA3A3C0);
 
@@ -31,23 +29,24 @@ internal static class Downtown
     {
         SunHeight = 40,
         SunBearing = -155,
-        Sun = new Color(0.42f, 0.38f, 0.32f),
-        SkyFill = new Color(0.46f, 0.48f, 0.72f),
+        Sun = new Color(0.56f, 0.5f, 0.36f),
+        SkyFill = new Color(0.48f, 0.5f, 0.72f),
         GroundFill = new Color(0.62f, 0.48f, 0.66f),
         Zenith = Color.Hex(0x100F3A),
-        Horizon = Color.Hex(0x4B3591),
-        FogStart = 38,
-        FogEnd = 170,
+        Horizon = Color.Hex(0x5436A0),
+        FogStart = 48,
+        FogEnd = 230,
     };
 
     private static Shape StreetLamp =>
     [
         Tube(Palette.Iron, 4, ((0, 0, 0), 0.14), ((0, 3.5, 0), 0.08), ((0, 3.9, 0.4), 0.07), ((0, 3.9, 1), 0.07)),
-        Ball(0.3, Palette.Card, 6, 3).Glowing().At(0, 3.65, 1),
+        Cone(0.45, 0.3, Palette.Iron).At(0, 3.72, 1),
+        Ball(0.27, Palette.Spark, 8, 4).Glowing().At(0, 3.62, 1),
     ];
 
     private static Shape Lamplight =>
-        Many(4, i => Disc(2.3 - i * 0.42, Color.Lerp(Asphalt, Palette.Spark, 0.08f + i * 0.09f), 14).Glowing(0.08 * i).At(0, 0.004 * i, 0));
+        Many(4, i => Disc(2.3 - i * 0.42, Color.Lerp(Asphalt, Color.Hex(0xFFC870), 0.12f + i * 0.14f), 14).Glowing(0.12 * i).At(0, 0.004 * i, 0));
 
     private static Shape Markings =>
     [
@@ -67,15 +66,15 @@ internal static class Downtown
     ];
 
     public static StreetArt Art() => new StreetPlan(Diner.House, Hotel.House, Cinema.House, Bank.House)
-        .Backdrop(Plain(-260, 40, Asphalt.Darker(0.2f)).At(0, -0.03, 0))
+        .Backdrop(Plain(-100, 40, Asphalt.Darker(0.2f)).At(0, -0.03, 0))
         .Laying(length => Pavement(length, -1.5, Kerb, Flags, Palette.Steel) + Pavement(length, NearKerb, NearKerb + 4.6, Flags, Palette.Steel))
         .Laying(length => Strip(length, Kerb, NearKerb, Asphalt))
         .Laying(length => Many((int)length, i => Patch(0.6 + 1.6 * Noise.Hash(i), 0.3 + 0.6 * Noise.Hash(i, 1), Asphalt.Darker(0.07f))
             .At(i, 0.005, 7.5 + 6.5 * Noise.Hash(i, 2))))
         .Laying(_ => Markings.Row(5, (StreetPlan.Spacing, 0, 0)).At(22 + StreetPlan.Spacing, 0, 0))
         .Neighbours(Neighbour)
-        .AtEveryHouse(_ => StreetLamp.At(-4.9, 0, 3.1) + StreetLamp.At(5.2, 0, 3.1))
-        .AtEveryHouse(_ => Planter.Row(3, (6, 0, 0)).At(-0.6, 0.1, 16.5) + Hydrant(Palette.Gold).At(2.4, 0.1, 16))
+        .AtEveryHouse(_ => StreetLamp.Row(2, (10.2, 0, 0)).At(0.2, 0, 3.1))
+        .AtEveryHouse(_ => Planter.Row(3, (6, 0, 0)).At(-0.6, 0.1, 17.4) + Hydrant(Palette.Gold).At(2.4, 0.1, 16.9))
         .AtEveryHouse(_ => Railing(7, Palette.Steel, 0.7).At(9, 0.1, 3.2))
         .AtHouse(0, Vehicles.Car(Pink, lamps: 1).Turned(0, 90).At(-4.7, 0, 5), Taxi.Turned(0, -90).At(6, 0, 5))
         .AtHouse(1, Taxi.Turned(0, 90).At(-4.4, 0, 5), TrafficCone().Row(2, (0.8, 0, 0.7)).At(5, 0, 5.4))
@@ -83,9 +82,11 @@ internal static class Downtown
         .AtHouse(3,
             Vehicles.Lorry(Palette.Iron, Crate(Palette.Gold).Row(2, (0, 0, 1))).Turned(0, -72).At(6.2, 0, 5.4),
             TrafficCone().Row(3, (0.7, 0, -0.6)).At(-3.9, 0, 5.6))
-        .Skyline(-17, 9, i => Tower(i, 6 + 4 * Noise.Hash(i, 3)))
-        .Skyline(-42, 11, i => Tower(i + 40, 9 + 9 * Noise.Hash(i, 4)))
-        .Skyline(-85, 11, i => Block(9, 12 + 16 * Noise.Hash(i, 5), 8, Stone[i % 3].Darker(0.45f)))
+        .Skyline(-17, 9, i => Tower(i, 5.5 + 3 * Noise.Hash(i, 3)))
+        .Skyline(-40, 9, i => Tower(i + 40, 6 + 6 * Noise.Hash(i, 4)))
+        .Skyline(-75, 8, i => Tower(i + 80, 7 + 9 * Noise.Hash(i, 5)).Scaled(0.85))
+        .Skyline(-100, 1.5, i => Spot(0.16 + 0.16 * Noise.Hash(i), Color.White, 4).Glowing().At(0, 7 + 16 * Noise.Hash(i, 6), 0))
+        .Backdrop(Spot(3.2, Palette.Card, 16).Glowing().At(6, 10, -98))
         .Planting((-6.1, 0, 1), (6.4, 0, 0.8))
         .ToArt(Night, Nature.Tree(Leaf, Palette.Leather), Nature.Tree(Color.Hex(0xB58AF0), Palette.Leather, 5));
 

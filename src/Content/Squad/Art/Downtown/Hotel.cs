@@ -9,7 +9,7 @@ internal static class Hotel
 {
     private const string Name = "HOTEL";
 
-    private static Color Brick => Color.Hex(0x9C86C9);
+    private static Color Brick => Color.Hex(0xB9A8E0);
 
     private static Shape UprightSign =>
     [
@@ -19,7 +19,7 @@ internal static class Hotel
     ];
 
     private static Shape Ladder =>
-        Group(Plate(0.07, 3, Palette.Steel).At(0.25, 0, 0).Mirrored(), Plate(0.5, 0.06, Palette.Steel).Row(7, (0, 0.4, 0))).Turned(0, 0, 18);
+        Group(Plate(0.07, 3, Palette.Steel).At(0.25, 0, 0).Mirrored(), Plate(0.5, 0.06, Palette.Steel).Row(7, (0, 0.4, 0))).Turned(0, 0, -18);
 
     public static House House => new(
         [
@@ -32,7 +32,7 @@ internal static class Hotel
             Awning(4, Color.Hex(0x2AA79B), 1).At(2.3, 2.5, 0.1),
             Balcony(3.8, Palette.Iron, Palette.Steel).At(-1.2, Storey, 0),
             Balcony(3.8, Palette.Iron, Palette.Steel).At(2.6, 2 * Storey, 0),
-            Ladder.At(0.3, 1.5 * Storey + 0.1, 0.3).Flipped().At(0.9, 0, 0),
+            Ladder.At(0.6, 1.5 * Storey + 0.1, 0.3),
             UprightSign.At(-3.85, 2.9, 0),
             Roofs.Parapet(9.2, Palette.Steel).At(0, 3 * Storey, 0),
             Roofs.WaterTank(Palette.Wood).At(2.9, 3 * Storey, -3.6),

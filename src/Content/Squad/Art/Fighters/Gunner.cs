@@ -27,6 +27,6 @@ internal static class Gunner
 
     public static FighterArt Art() =>
         (Soldier with { Skin = Color.Hex(0xB9784A), Sleeves = null, Gloves = Charcoal, Face = Faces.Fierce(Palette.Ink) })
-        .Wearing(Bandana, Gear.Moustache(Palette.Ink), Drum)
+        .Wearing(Bandana, Gear.Nape(Palette.Ink), Gear.Moustache(Palette.Ink), Drum)
         .Armed(MachineGun.Art(), Holds.AtTheHip, size: 1.1);
 }

@@ -10,17 +10,17 @@ internal static class Holds
     private const double Steady = 0.07;
 
     public static AttackStyle OneHand => Firing(
-        carry: Rest.RightArm(55, 25, tool: (-50, 15, 0)).LeftArm(10),
+        carry: Rest.RightArm(55, 25, tool: (-45, 50, 0)).LeftArm(10),
         ready: Clips.Stance(-22).RightArm(88, 12, tool: (0, 22, 0)).LeftArm(-15, 20),
         kick: 0.8);
 
     public static AttackStyle TwoHands(double kick) => Firing(
-        carry: Rest.RightArm(55, 15, tool: (-52, 8, 0)).LeftArm(50, -40),
+        carry: Rest.RightArm(48, -20, tool: (-14, -68, 0)).LeftArm(62, -5),
         ready: Clips.Stance(28).RightArm(66, -36, tool: (0, -28, 0)).LeftArm(85, -40),
         kick);
 
     public static AttackStyle AtTheHip => Firing(
-        carry: Rest.RightArm(35, 0, tool: (-22, -20, 0)).LeftArm(60, -45),
+        carry: Rest.RightArm(38, -10, tool: (-6, -52, 0)).LeftArm(60, -15),
         ready: Clips.Stance(34).RightArm(42, -36, tool: (0, -34, 0)).LeftArm(70, -40),
         kick: 0.35);
 
@@ -35,12 +35,12 @@ internal static class Holds
         get
         {
             var level = Clips.Stance(-24).RightArm(70, 0, tool: (0, 24, 0)).LeftArm(60, -30);
-            var down = Clips.Stance(-24, lean: 22).Squash(Root, 0.12).RightArm(70, 0, tool: (8, 24, 0)).LeftArm(-25);
+            var down = Clips.Stance(-24, lean: 10).Squash(Root, 0.1).RightArm(70, 0, tool: (14, 24, 0)).LeftArm(-25);
             var raised = Clips.Stance(15, lean: -10).RightArm(125, 45, tool: (-105, 0, -25)).LeftArm(60, 20);
             return new AttackStyle(
                 Rest.RightArm(50, 35, tool: (-72, 60, 0)).LeftArm(10),
                 Clips.Breathe + raised,
-                Motion.Keys((0, level), (Steady, level), (0.14, down), (0.45, down), (1.1, raised)),
+                Motion.Keys((0, level), (Steady, level), (0.14, down), (0.3, down), (0.85, raised)),
                 StrikeTime: 0);
         }
     }

@@ -27,6 +27,6 @@ internal static class Rocketeer
 
     public static FighterArt Art() =>
         (Soldier with { Skin = Color.Hex(0xE8A871), Gloves = Palette.Gold, Face = Faces.Keen(Palette.Ink) })
-        .Wearing(Gear.Helmet(Palette.Player), Goggles, Rack)
+        .Wearing(Gear.Helmet(Palette.Player), Gear.Nape(Charcoal), Goggles, Rack)
         .Armed(Launcher.Art(), Holds.OnTheShoulder, size: 1.04);
 }

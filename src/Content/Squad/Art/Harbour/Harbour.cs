@@ -8,8 +8,7 @@ namespace Varnok.Content.SquadGame;
 /// <summary>A boarded pier at sunset, with water on both sides and ships in the roads.</summary>
 internal static class Harbour
 {
-    private const double WaterLevel = -0.7;
-    private const double Edge = 14.9;
+    private const double WaterLevel = -0.45;
 
     public static IReadOnlyList<Color> Paints { get; } =
         [Color.Hex(0xF2C14E), Color.Hex(0x62B98F), Color.Hex(0xA490DB), Color.Hex(0xF4E6CF), Color.Hex(0x6FA8CF)];
@@ -26,28 +25,28 @@ internal static class Harbour
 
     private static Lighting Sunset => new()
     {
-        SunHeight = 26,
-        SunBearing = 128,
-        Sun = new Color(0.74f, 0.48f, 0.2f),
+        SunHeight = 32,
+        SunBearing = 148,
+        Sun = new Color(0.62f, 0.44f, 0.2f),
         SkyFill = new Color(0.62f, 0.62f, 0.78f),
         GroundFill = new Color(0.66f, 0.6f, 0.66f),
         Zenith = Color.Hex(0xC46BB0),
-        Horizon = Color.Hex(0xFFBE82),
-        FogStart = 55,
-        FogEnd = 260,
+        Horizon = Color.Hex(0xFFB184),
+        FogStart = 60,
+        FogEnd = 290,
     };
 
     public static StreetArt Art() => new StreetPlan(FishMarket.House, Warehouse.House, ContainerYard.House, Lighthouse.House)
-        .Backdrop(Plain(-260, 40, Sea).Glowing(0.5).At(0, WaterLevel, 0))
-        .Backdrop(Spot(9, Color.Hex(0xFFF2B8), 16).Glowing().At(-22, 8, -120))
-        .Laying(length => Box(length, 1, Edge + 8, Palette.DarkWood).Topped(Slate).At(length / 2, -1.02, (Edge - 8) / 2))
+        .Backdrop(Plain(-100, 40, Sea).Glowing(0.5).At(0, WaterLevel, 0))
+        .Backdrop(Sun.At(4, 2, -104))
+        .Laying(length => Box(length, 0.3, NearKerb + 8, Palette.Wood).Topped(Slate).At(length / 2, -0.32, (NearKerb - 8) / 2))
         .Laying(length => Pavement(length, -1.5, Kerb, Color.Hex(0xCFCBC8), Palette.Gold))
-        .Laying(length => Courses(length, Kerb, Edge, 3.6, 17, Color.Hex(0xC99F6E), 0.08))
-        .Laying(length => Many((int)(length * 1.5), i => Ripple(i, 1).At(i / 1.5, 0, Edge + 0.6 + 3.5 * Noise.Hash(i, 1))))
+        .Laying(length => Courses(length, Kerb, NearKerb, 3.6, 19, Color.Hex(0xD6B487), 0.08))
+        .Laying(length => Many((int)(length * 1.5), i => Ripple(i, 1).At(i / 1.5, 0, NearKerb + 0.6 + 3.5 * Noise.Hash(i, 1))))
         .Neighbours(Shed)
-        .AtEveryHouse(_ => Quay.Pile.Row(6, (3, 0, 0)).At(0.4, 0, Edge + 0.1) + Rope.Row(6, (3, 0, 0)).At(1.9, 0, Edge + 0.1))
-        .AtEveryHouse(i => Quay.Gull.At(i % 2 * 6 - 1.1, 0.6, Edge + 0.1) + Lantern(Tar, 1).At(-4.8, 0, 3.1) + Lantern(Tar, 1).At(5.2, 0, 3.1))
-        .AtEveryHouse(i => Vehicles.Dinghy(Paints[i]).Turned(0, 84 + i % 2 * 190).At(0.4 + i % 2 * 2.6, WaterLevel, Edge + 1.5))
+        .AtEveryHouse(_ => Quay.Pile.Row(6, (3, 0, 0)).At(0.4, 0, NearKerb + 0.1) + Rope.Row(6, (3, 0, 0)).At(1.9, 0, NearKerb + 0.1))
+        .AtEveryHouse(i => Quay.Gull.At(i % 2 * 6 - 1.1, 0.6, NearKerb + 0.1) + Lantern(Tar, 1).Row(2, (10.2, 0, 0)).At(0.3, 0, 3.1))
+        .AtEveryHouse(i => Vehicles.Dinghy(Paints[i]).Turned(0, 84 + i % 2 * 190).At(0.4 + i % 2 * 2.6, WaterLevel, NearKerb + 1.5))
         .AtHouse(0,
             Vehicles.Lorry(Palette.Card, Crate(Slate).Row(2, (0, 0, 1))).Turned(0, 90).At(-4.8, 0, 5),
             Barrel(Palette.Wood).Row(2, (0.8, 0, 0.5)).At(5.2, 0, 5.4))
@@ -60,12 +59,17 @@ internal static class Harbour
         .AtHouse(3,
             Vehicles.Dinghy(Navy).Turned(0, 70).At(-4.4, 0.05, 5.4),
             Quay.Cargo.Turned(0, -15).At(5.4, 0, 5.4))
-        .Skyline(-12, 1.1, i => Ripple(i, 3).At(0, 0, -70 * Math.Pow(Noise.Hash(i, 2), 1.5)))
+        .Skyline(-12, 0.4, i => Ripple(i, 3).At(0, 0, -70 * Math.Pow(Noise.Hash(i, 2), 1.5)))
         .Skyline(-30, 19, i => Quay.Yacht(Paints[i % 3]).At(0, WaterLevel, -16 * Noise.Hash(i, 3)))
         .Skyline(-66, 37, i => Quay.Steamer(i % 2 == 0 ? Navy : Tar).At(0, WaterLevel, -20 * Noise.Hash(i, 4)))
-        .Skyline(-150, 64, i => Rock(24, Color.Hex(0x7C62A8), i).Scaled(1, 0.25 + 0.3 * Noise.Hash(i, 5), 0.5))
+        .Skyline(-98, 58, i => Distance.Hill(15, 4 + 3 * Noise.Hash(i, 5), Color.Hex(0x7460B0), i).At(26, WaterLevel, 0))
+        .Skyline(-102, 23, i => Distance.Cloud(Color.Hex(0xFF9FA8).Lighter(i % 2 * 0.5f), i).Scaled(1, 0.5, 0.5)
+            .At(0, 5 + 9 * Noise.Hash(i, 6), 0))
         .Planting((-5.9, 0, 0.9), (6.1, 0, 0.6))
         .ToArt(Sunset, Nature.Palm(Color.Hex(0x3FAE55), Palette.Wood, 4.2), Nature.Palm(Color.Hex(0x6CBD45), Palette.Wood, 5.2));
+
+    private static Shape Sun =>
+        Many(3, i => Spot(13 - i * 3, Color.Lerp(Sunset.Horizon, Color.Hex(0xFFFBD0), 0.2f + i * i * 0.2f), 24).At(0, 0, i * 0.3)).Glowing();
 
     private static Shape Rope => Tube(Palette.Bone, 3, ((-1.5, 0.35, 0), 0.05), ((0, 0.1, 0), 0.05), ((1.5, 0.35, 0), 0.05));
 

@@ -17,7 +17,7 @@ internal static class Quay
     ];
 
     public static Shape Pile =>
-        [Prism(0.24, 1.5, Palette.Leather).Bottomless().Topped(Palette.Bone).At(0, -0.9, 0), Band(0.27, 0.16, Palette.Bone, 6).At(0, 0.25, 0)];
+        [Prism(0.2, 1.5, Palette.Leather).Bottomless().Topped(Palette.Bone).At(0, -0.9, 0), Band(0.23, 0.16, Palette.Bone, 6).At(0, 0.25, 0)];
 
     public static Shape Gull =>
     [

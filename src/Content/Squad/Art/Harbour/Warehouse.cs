@@ -7,7 +7,7 @@ namespace Varnok.Content.SquadGame;
 /// <summary>Three storeys of yellow brick under a stepped gable, with loading stages and a hoist.</summary>
 internal static class Warehouse
 {
-    private static Color Brick => Color.Hex(0xE5BE7A);
+    private static Color Brick => Color.Hex(0xEBD296);
 
     private static Color Doors => Color.Hex(0x2F7F72);
 

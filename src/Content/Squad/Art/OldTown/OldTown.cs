@@ -21,7 +21,7 @@ internal static class OldTown
 
     private static Color Lawn => Color.Hex(0x86CB55);
 
-    private static Lighting Morning => Lighting.Day with { SunHeight = 42, SunBearing = -142, FogStart = 45, FogEnd = 230 };
+    private static Lighting Morning => Lighting.Day with { SunHeight = 42, SunBearing = -152, Horizon = Color.Hex(0xA9DEFA), FogStart = 55, FogEnd = 290 };
 
     private static Shape Cottage(int i) =>
     [
@@ -32,20 +32,27 @@ internal static class OldTown
         Plate(0.7, 1, Joinery.Glass).Row(3, (1.5, 0, 0)).At(0, 3, 0.06),
     ];
 
+    private static Shape Windmill =>
+    [
+        Band(1.7, 6, Palette.Card, 6, taper: 0.65),
+        Cone(1.5, 1.8, Tiles).At(0, 6, 0),
+        Many(4, i => Decal(Color.White, (0, 0), (0, 4), (1.1, 4), (0.8, 0.9)).Glowing(0.5).Turned(0, 0, 25 + i * 90)).At(0, 5.8, 1.7),
+    ];
+
     private static Shape Garden =>
     [
-        Fence(7.6, Color.White).At(1, 0, 17.2).Row(2, (9, 0, 0)),
-        Many(6, i => Nature.Bush(i % 3 == 1 ? Blossom : Leaf, i).Scaled(0.8).At(i * 3 - 7.6, 0, 16.2)),
-        Many(14, i => Nature.Flower(i % 2 == 0 ? Color.White : Palette.Gold, Leaf).Scaled(1.2).At(i * 0.8 - 3.4, 0, 15.5 + Noise.Hash(i))),
+        Fence(7.6, Color.White).At(1, 0, 17.8).Row(2, (9, 0, 0)),
+        Many(6, i => Nature.Bush(i % 3 == 1 ? Blossom : Leaf, i).Scaled(0.8).At(i * 3 - 7.6, 0, 17)),
+        Many(14, i => Nature.Flower(i % 2 == 0 ? Color.White : Palette.Gold, Leaf).At(i * 0.8 - 3.4, 0, 16.4 + Noise.Hash(i))),
     ];
 
     public static StreetArt Art() => new StreetPlan(Bakery.House, Inn.House, TownHall.House)
-        .Backdrop(Plain(-260, 40, Lawn).At(0, -0.03, 0))
+        .Backdrop(Plain(-110, 40, Lawn).At(0, -0.03, 0))
         .Laying(length => Pavement(length, -1.5, Kerb, Color.Hex(0xF2E2C2), Palette.Card))
-        .Laying(length => Courses(length, Kerb, 14.8, 1.15, 14, Color.Hex(0xD2BC9F)))
-        .Laying(length => Box(length, 0.18, 0.35, Palette.Card).At(length / 2, 0, 14.9))
+        .Laying(length => Courses(length, Kerb, NearKerb, 1, 17, Color.Hex(0xE3C9A2), 0.07))
+        .Laying(length => Box(length, 0.18, 0.35, Palette.Card).At(length / 2, 0, NearKerb))
         .Neighbours(Neighbour)
-        .AtEveryHouse(_ => Lantern(Color.Hex(0x2C5B56)).At(-4.7, 0, 3.1) + Lantern(Color.Hex(0x2C5B56)).At(5.2, 0, 3.1))
+        .AtEveryHouse(_ => Lantern(Color.Hex(0x2C5B56)).Row(2, (10.2, 0, 0)).At(0.3, 0, 3.1))
         .AtEveryHouse(_ => Garden + Bench(Palette.Wood).At(9, 0.1, 2.2))
         .AtHouse(0,
             Vehicles.Barrow(Leaf, Palette.Flame, Palette.Gold, Leaf).Turned(0, 75).At(-3.7, 0, 5.6),
@@ -60,8 +67,10 @@ internal static class OldTown
         .Skyline(-24, 7, i => Nature.DistantTree(Leaf.Darker(i % 3 * 0.08f), pointed: i % 3 == 0).Scaled(1.3).At(0, 0, -5 * Noise.Hash(i)))
         .Skyline(-36, 9, i => Cottage(i + 2).Turned(0, Noise.Hash(i, 4) * 50 - 25).At(0, 0, -10 * Noise.Hash(i, 5)))
         .Skyline(-56, 8, i => Nature.DistantTree(Leaf.Darker(0.12f), pointed: i % 2 == 0).Scaled(1.3).At(0, 0, -9 * Noise.Hash(i, 6)))
-        .Skyline(-95, 32, i => Rock(30, Lawn.Darker(i % 2 * 0.1f), i, 8).Scaled(1, 0.26 + 0.16 * Noise.Hash(i, 7), 0.8))
-        .Skyline(-170, 52, i => Rock(44, Color.Hex(0x5E9FB5), i).Scaled(1, 0.35 + 0.2 * Noise.Hash(i, 8), 0.5))
+        .Skyline(-52, 29, i => Windmill.Turned(0, 12).At(14, 0, -6 * Noise.Hash(i)))
+        .Skyline(-80, 24, i => Distance.Hill(22, 4 + 3 * Noise.Hash(i, 7), i % 3 == 0 ? Color.Hex(0xC5D655) : Lawn.Darker(i % 2 * 0.12f), i))
+        .Skyline(-112, 21, i => Distance.Peak(19, 7 + 7 * Noise.Hash(i, 8), Color.Hex(0x6C9BCB), Color.White, i))
+        .Skyline(-125, 27, i => Distance.Cloud(Color.White, i).At(0, 8 + 9 * Noise.Hash(i, 9), 0))
         .Planting((-6, 0, 1.2), (6.3, 0, 0.9))
         .ToArt(Morning, Nature.Tree(Leaf, Palette.Wood).Scaled(1.15), Nature.Tree(Blossom.Lighter(0.25f), Palette.Leather, 3).Scaled(1.1));
 

@@ -10,6 +10,9 @@ internal static class Paving
     /// <summary>Where the pavement in front of the houses ends.</summary>
     public const double Kerb = 3.6;
 
+    /// <summary>Where the road ends, behind the squad.</summary>
+    public const double NearKerb = 15.9;
+
     /// <summary>A rectangle lying about the origin.</summary>
     public static Shape Patch(double width, double depth, Color color) => Plate(width, depth, color).Turned(-90);
 

@@ -2,7 +2,7 @@ namespace Varnok.Content.SquadGame;
 
 /// <summary>
 /// Lays out a street: the houses to fight for in a row, and everything round them. It is modelled like a <see cref="House"/>, from
-/// the middle of the first one's front wall. The squad walks between z = 9 and z = 14.5, where only flat things belong.
+/// the middle of the first one's front wall. The squad walks between z = 9 and z = 15.5, where only flat things belong.
 /// </summary>
 internal sealed class StreetPlan(params House[] houses)
 {

@@ -8,6 +8,9 @@ internal static class Gunsmith
     /// <summary>How far the bore runs above the grip.</summary>
     public const float Bore = 0.18f;
 
+    /// <summary>Guns are enlarged by this, to show past the big heads from behind.</summary>
+    public const float Oversize = 1.15f;
+
     public static Color Gunmetal => Color.Hex(0x464C63);
 
     public static Color EnemyFire => Color.Hex(0xFF4A36);
@@ -25,7 +28,7 @@ internal static class Gunsmith
 
     /// <summary>A gun with one muzzle that far ahead of the grip, whose flash and cases are scaled by its calibre.</summary>
     public static WeaponArt Gun(Shape model, float length, SceneObject bullet, double calibre = 1) =>
-        new(model.ToObject("Gun"), [new Vector3(0, Bore, length)], bullet)
+        new(model.Scaled(Oversize).ToObject("Gun"), [new Vector3(0, Bore, length) * Oversize], bullet)
         {
             Flash = Flash(calibre),
             Case = Case(Palette.Gold, calibre),
@@ -40,8 +43,8 @@ internal static class Gunsmith
 
     /// <summary>A star across the muzzle and a tongue along it, so that it shows from behind as well as from the side.</summary>
     public static SceneObject Flash(double size) => Group(
-            Uniform.Star(0.55, Palette.Flame).TwoSided().At(0, 0, 0.2),
-            Uniform.Star(0.38, Palette.Spark).TwoSided().Row(2, (0, 0, 0.04)).At(0, 0, 0.2),
+            Uniform.Star(0.48, Palette.Flame).TwoSided().At(0, 0, 0.2),
+            Uniform.Star(0.34, Palette.Spark).TwoSided().Row(2, (0, 0, 0.04)).At(0, 0, 0.2),
             Gem(0.2, 0.95, Palette.Spark.Lighter(0.6f)).Turned(90))
         .Scaled(size).Glowing().ToObject("Flash", castsShadows: false);
 

@@ -7,6 +7,7 @@ namespace Varnok.Content.SquadGame;
 internal static class Shotgun
 {
     private const float Length = 1.15f;
+    private const int Pellets = 5;
 
     private static Shape Model =>
     [
@@ -18,7 +19,11 @@ internal static class Shotgun
 
     public static WeaponArt Art() => Gun(Model, Length, Tracer(Palette.Flame.Lighter(0.2f), 0.8, 0.1), calibre: 1.5) with
     {
-        Muzzles = [new(0, Bore, Length), new(-0.12f, Bore, Length), new(0.08f, Bore, Length), new(0, 0.28f, Length), new(0, 0.08f, Length)],
+        Muzzles = [.. Enumerable.Range(0, Pellets).Select(Muzzle)],
         Case = Case(Palette.Flame, 1.4),
     };
+
+    /// <summary>The first is in the middle, where the flash goes, and the others lie round it.</summary>
+    private static Vector3 Muzzle(int pellet) =>
+        new Vector3(0, Bore, Length) * Oversize + (Vector3.Up * 0.1f * Math.Sign(pellet)).Rotated(Rotations.Euler(0, 0, pellet * 90));
 }
