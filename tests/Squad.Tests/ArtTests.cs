@@ -39,6 +39,31 @@ public sealed class ArtTests
     }
 
     [Fact]
+    public void Fighters_and_streets_keep_to_their_triangle_budgets()
+    {
+        Assert.All(SquadArt.Fighters.Values.Select(make => make()), art =>
+            Assert.InRange(Triangles(art.Model) + Triangles(art.Weapon.Model), 1, 600));
+        Assert.All(SquadArt.Streets.Values.Select(make => make()), art =>
+            Assert.InRange(Triangles(art.Scenery) + art.TreeSpots.Length * art.Trees.Max(Triangles), 1, 20_000));
+
+        static int Triangles(SceneObject model) => model.GetAllInChildren<MeshRenderer>().Sum(part => part.Mesh.Indices.Length / 3);
+    }
+
+    [Fact]
+    public void The_squad_stays_in_sight_above_the_open_shop_and_comes_close_again_when_it_shuts()
+    {
+        using var game = new TestSquadGame(Saves.StrongSquadAt(0, 0));
+        game.Run(4);
+        Assert.All(game.Squad, unit => Assert.InRange(HeightInPicture(unit), 0.5f, 0.86f));
+
+        game.CloseShop();
+
+        Assert.All(game.Squad, unit => Assert.InRange(HeightInPicture(unit), 0.1f, 0.4f));
+
+        static float HeightInPicture(PlayerView unit) => Camera.Main!.WorldToViewport(unit.Transform.Position).Y;
+    }
+
+    [Fact]
     public void No_authored_reference_is_left_empty()
     {
         using var host = new TestHost();

@@ -15,13 +15,14 @@ public static class SquadGraph
     {
         moves ??= rig.Moves;
         var graph = new AnimatorGraph();
-        var onShow = Rest.Turn(Root, 0, ShopTurn);
+        var onShow = Rest.Turn(Root, 0, ShopTurn).Turn(Root, 8).Move(Root, 0.2, 0, 0);
+        var atEase = Rest.Turn(Head, 0, -ShopTurn * 0.65).Turn(RightArm, 24).Turn(RightHand, -30).Turn(LeftArm, 18);
         Add("Idle", moves.Idle, loops: true);
         Add("Walk", moves.Walk, loops: true);
         Add("Attack", moves.Attack.From(moves.StrikeTime), loops: false);
         Add("Dead", Vanishing(moves.Deaths.First), loops: false);
         Add("Dance", Clips.Dance, loops: true);
-        var shop = Add("Shop", moves.Aim + onShow.Turn(Head, 0, -ShopTurn * 0.65), loops: true);
+        var shop = Add("Shop", moves.Aim + Motion.Holding(atEase + onShow), loops: true);
         Add("OnHire", Clips.Cheer + onShow, loops: false).AfterTo(1, shop, 0.2f);
         return graph;
 

@@ -8,7 +8,7 @@ internal static class Stage
     // A wedge of staggered rows, so that each figure shows between the two behind it.
     private static Vector3[] Places =>
     [
-        new(0.3f, 0, 0.3f), new(2.4f, 0, 0.5f), new(1.7f, 0, -2.2f), new(-1.7f, 0, 0), new(4.4f, 0, 0.7f),
+        new(0.4f, 0, 0.3f), new(2.3f, 0, 0.5f), new(1.7f, 0, -2.2f), new(-1.5f, 0, 0), new(4.2f, 0, 0.7f),
         new(-0.4f, 0, -2.5f), new(3.8f, 0, -1.9f), new(0.9f, 0, -4.8f), new(3, 0, -4.5f),
     ];
 
@@ -20,8 +20,8 @@ internal static class Stage
         .Scaled(0.85).Glowing(0.5).At(0, 0.06, 0);
 
     public static StageArt Art() => new(
-        Looking(height: 11.8f, pitch: 17.6f, fieldOfView: 38.5f),
-        Looking(height: 10.5f, pitch: 29.4f, fieldOfView: 69),
+        Looking(height: 11.8f, pitch: 16.9f, fieldOfView: 39),
+        Looking(height: 9.8f, pitch: 28.5f, fieldOfView: 74),
         Places,
         [new(-11, 0, -2), new(14, 0, -2)],
         Marker.ToObject("Marker", castsShadows: false));

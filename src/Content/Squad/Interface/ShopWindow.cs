@@ -11,7 +11,7 @@ internal static class ShopWindow
     private const float CardHeight = 396;
 
     /// <summary>Enlarges the previews, which the game makes 50 canvas units to the world unit.</summary>
-    private const float PreviewScale = 1.9f;
+    private const float PreviewScale = 1.72f;
 
     /// <summary>The game greys a picture by replacing its tint, so what is to turn grey is white underneath.</summary>
     private static readonly Tone Tintable = new(Color.White, lip: new Color(0.62f, 0.66f, 0.68f));

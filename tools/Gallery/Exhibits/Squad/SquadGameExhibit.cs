@@ -1,10 +1,11 @@
 using System.Text.Json;
 using Varnok.Content.SquadGame;
+using Varnok.Squad;
 
 namespace Varnok.Gallery;
 
 /// <summary>
-/// The real squad game in a fight. The variant is the level, the building and the squad's size, and "shop" opens the shop:
+/// The real squad game in a fight. The variant is the level, the building and the squad's size, and "shop" leaves the shop open:
 /// <c>squad-game:1,2,7,shop</c>.
 /// </summary>
 internal sealed class SquadGameExhibit : Exhibit
@@ -24,15 +25,16 @@ internal sealed class SquadGameExhibit : Exhibit
         Preferences.SetInt("building", int.Parse(choice[1]));
         Preferences.SetString("unitsData", JsonSerializer.Serialize(new { unitsDatas = units }));
         SquadScene.Start(catalog);
-        Play(opensShop: choice.Contains("shop")).Forget();
+        Play(keepsShop: choice.Contains("shop")).Forget();
     }
 
-    private static async Task Play(bool opensShop)
+    private static async Task Play(bool keepsShop)
     {
-        await Frames.Delay(4);
-        Click(0.5f, 0.35f);
+        await Frames.Delay(3);
+        if (!keepsShop)
+            Scenes.Find<PopupWindowShop>()!.HideWindow();
         await Frames.Delay(1);
-        if (opensShop)
-            Click(0.88f, 0.94f);
+        var start = Scenes.Find<PopupWindowStartLevel>()!.startLevelButton.Transform.Position.XY / Screen.Size;
+        Click(start.X, 1 - start.Y);
     }
 }

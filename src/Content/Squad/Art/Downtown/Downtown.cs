@@ -57,6 +57,8 @@ internal static class Downtown
         Lamplight.At(5.2, 0.01, 5.4),
     ];
 
+    private static Shape Emblem => Group(EmblemTower(3, Stone[0]), EmblemTower(2, Palette.Advert).At(1.7, 0, 0.2));
+
     private static Shape Taxi => Vehicles.Car(Palette.Gold, lamps: 1) + Box(0.3, 0.22, 0.7, Palette.Card).Glowing().At(0, 1.56, -0.2);
 
     private static Shape Planter =>
@@ -72,6 +74,7 @@ internal static class Downtown
         .Laying(length => Many((int)length, i => Patch(0.6 + 1.6 * Noise.Hash(i), 0.3 + 0.6 * Noise.Hash(i, 1), Asphalt.Darker(0.07f))
             .At(i, 0.005, 7.5 + 6.5 * Noise.Hash(i, 2))))
         .Laying(_ => Markings.Row(5, (StreetPlan.Spacing, 0, 0)).At(22 + StreetPlan.Spacing, 0, 0))
+        .Laying(length => Strewn(length, 0.3, Puddle(Color.Hex(0x8A62B8)), Patch(0.4, 0.3, Palette.Steel), Puddle(Color.Hex(0x5482B0))))
         .Neighbours(Neighbour)
         .AtEveryHouse(_ => StreetLamp.Row(2, (10.2, 0, 0)).At(0.2, 0, 3.1))
         .AtEveryHouse(_ => Planter.Row(3, (6, 0, 0)).At(-0.6, 0.1, 17.4) + Hydrant(Palette.Gold).At(2.4, 0.1, 16.9))
@@ -82,13 +85,19 @@ internal static class Downtown
         .AtHouse(3,
             Vehicles.Lorry(Palette.Iron, Crate(Palette.Gold).Row(2, (0, 0, 1))).Turned(0, -72).At(6.2, 0, 5.4),
             TrafficCone().Row(3, (0.7, 0, -0.6)).At(-3.9, 0, 5.6))
-        .Skyline(-17, 9, i => Tower(i, 5.5 + 3 * Noise.Hash(i, 3)))
+        .Skyline(-17, 9, i => Tower(i, 6 + 3 * Noise.Hash(i, 3)))
         .Skyline(-40, 9, i => Tower(i + 40, 6 + 6 * Noise.Hash(i, 4)))
         .Skyline(-75, 8, i => Tower(i + 80, 7 + 9 * Noise.Hash(i, 5)).Scaled(0.85))
         .Skyline(-100, 1.5, i => Spot(0.16 + 0.16 * Noise.Hash(i), Color.White, 4).Glowing().At(0, 7 + 16 * Noise.Hash(i, 6), 0))
         .Backdrop(Spot(3.2, Palette.Card, 16).Glowing().At(6, 10, -98))
         .Planting((-6.1, 0, 1), (6.4, 0, 0.8))
-        .ToArt(Night, Nature.Tree(Leaf, Palette.Leather), Nature.Tree(Color.Hex(0xB58AF0), Palette.Leather, 5));
+        .ToArt(Night, Emblem, Nature.Tree(Leaf, Palette.Leather), Nature.Tree(Color.Hex(0xB58AF0), Palette.Leather, 5));
+
+    private static Shape EmblemTower(int floors, Color color) =>
+    [
+        Block(1.7, floors * 1.1 + 0.3, 1.5, color.Darker(0.2f)),
+        Plate(0.45, 0.6, Lit.Glass).Glowing().Row(2, (0.75, 0, 0)).Row(floors, (0, 1.05, 0)).At(0, floors * 0.55 + 0.15, 0.05),
+    ];
 
     private static Shape Neighbour(int i)
     {
@@ -107,8 +116,8 @@ internal static class Downtown
     private static Shape Tower(int seed, double height) => Group(
             Block(6.6, height, 6, Stone[seed % 3].Darker(0.3f)),
             Block(3.6, 1.1, 3, Stone[seed % 3].Darker(0.4f)).At(0, height, -1.5),
-            Many(4 * (int)((height - 2.5) / 1.5), n => Noise.Hash(seed, n) < 0.45
+            Many(5 * (int)((height - 2) / 1.1), n => Noise.Hash(seed, n) < 0.35
                 ? []
-                : Plate(0.75, 0.8, n % 5 == 0 ? Cyan : Lit.Glass).Glowing().At(n % 4 * 1.5 - 2.25, height - 1.1 - n / 4 * 1.5, 0.06)))
+                : Plate(0.6, 0.55, n % 7 == 0 ? Cyan : Lit.Glass).Glowing().At(n % 5 * 1.2 - 2.4, height - 0.8 - n / 5 * 1.1, 0.06)))
         .At(0, 0, -5 * Noise.Hash(seed, 99));
 }

@@ -43,6 +43,7 @@ internal static class Harbour
         .Laying(length => Pavement(length, -1.5, Kerb, Color.Hex(0xCFCBC8), Palette.Gold))
         .Laying(length => Courses(length, Kerb, NearKerb, 3.6, 19, Color.Hex(0xD6B487), 0.08))
         .Laying(length => Many((int)(length * 1.5), i => Ripple(i, 1).At(i / 1.5, 0, NearKerb + 0.6 + 3.5 * Noise.Hash(i, 1))))
+        .Laying(length => Strewn(length, 0.25, Puddle(Color.Hex(0x9CC4CC)), Uniform.Star(0.28, Palette.Flame).Turned(-90), Quay.Coil))
         .Neighbours(Shed)
         .AtEveryHouse(_ => Quay.Pile.Row(6, (3, 0, 0)).At(0.4, 0, NearKerb + 0.1) + Rope.Row(6, (3, 0, 0)).At(1.9, 0, NearKerb + 0.1))
         .AtEveryHouse(i => Quay.Gull.At(i % 2 * 6 - 1.1, 0.6, NearKerb + 0.1) + Lantern(Tar, 1).Row(2, (10.2, 0, 0)).At(0.3, 0, 3.1))
@@ -60,13 +61,18 @@ internal static class Harbour
             Vehicles.Dinghy(Navy).Turned(0, 70).At(-4.4, 0.05, 5.4),
             Quay.Cargo.Turned(0, -15).At(5.4, 0, 5.4))
         .Skyline(-12, 0.4, i => Ripple(i, 3).At(0, 0, -70 * Math.Pow(Noise.Hash(i, 2), 1.5)))
+        .Skyline(-16, 5, i => Quay.FlyingGull.Turned(0, 0, 40 * Noise.Hash(i) - 20).At(0, 7 + 4 * Noise.Hash(i, 7), 0))
         .Skyline(-30, 19, i => Quay.Yacht(Paints[i % 3]).At(0, WaterLevel, -16 * Noise.Hash(i, 3)))
         .Skyline(-66, 37, i => Quay.Steamer(i % 2 == 0 ? Navy : Tar).At(0, WaterLevel, -20 * Noise.Hash(i, 4)))
         .Skyline(-98, 58, i => Distance.Hill(15, 4 + 3 * Noise.Hash(i, 5), Color.Hex(0x7460B0), i).At(26, WaterLevel, 0))
         .Skyline(-102, 23, i => Distance.Cloud(Color.Hex(0xFF9FA8).Lighter(i % 2 * 0.5f), i).Scaled(1, 0.5, 0.5)
             .At(0, 5 + 9 * Noise.Hash(i, 6), 0))
         .Planting((-5.9, 0, 0.9), (6.1, 0, 0.6))
-        .ToArt(Sunset, Nature.Palm(Color.Hex(0x3FAE55), Palette.Wood, 4.2), Nature.Palm(Color.Hex(0x6CBD45), Palette.Wood, 5.2));
+        .ToArt(
+            Sunset,
+            Quay.Anchor,
+            Nature.Palm(Color.Hex(0x3FAE55), Palette.Wood, 4.2),
+            Nature.Palm(Color.Hex(0x6CBD45), Palette.Wood, 5.2));
 
     private static Shape Sun =>
         Many(3, i => Spot(13 - i * 3, Color.Lerp(Sunset.Horizon, Color.Hex(0xFFFBD0), 0.2f + i * i * 0.2f), 24).At(0, 0, i * 0.3)).Glowing();

@@ -10,6 +10,19 @@ internal static class Quay
     public static Shape Lifebuoy =>
         Ring(0.34, 0.2, Color.White).Painted(Palette.Flame, face => face.X * face.Z * (Math.Abs(face.X) - Math.Abs(face.Z)) > 0).Turned(90);
 
+    public static Shape Anchor =>
+    [
+        Box(0.4, 2.4, 0.4, Harbour.Navy),
+        Box(1.5, 0.36, 0.44, Harbour.Navy).At(0, 1.75, 0),
+        Ring(0.36, 0.3, Palette.Flame).Turned(90).At(0, 2.7, 0),
+        Tube(Harbour.Navy, 4, ((0, 0, 0), 0.3), ((0.8, 0.25, 0), 0.26), ((1.15, 0.75, 0), 0.24)).Mirrored(),
+        Cone(0.42, 0.7, Harbour.Navy, 4).Turned(0, 0, -15).At(1.12, 0.68, 0).Mirrored(),
+    ];
+
+    public static Shape Coil => Many(2, i => Ring(0.22 + i * 0.15, 0.11, Palette.Bone)).At(0, 0.03, 0);
+
+    public static Shape FlyingGull => Decal(Color.White, (0, -0.1), (0.28, 0.1), (0.7, 0), (0.3, 0.24), (0, 0.04)).Mirrored().Glowing(0.8);
+
     public static Shape Cargo =>
     [
         Furniture.Crate(Palette.Wood.Lighter(0.2f)).Row(2, (1, 0, 0.1)),

@@ -32,6 +32,15 @@ internal static class OldTown
         Plate(0.7, 1, Joinery.Glass).Row(3, (1.5, 0, 0)).At(0, 3, 0.06),
     ];
 
+    private static Shape Emblem =>
+    [
+        Block(3, 2.2, 2.6, Palette.Gold),
+        Roofs.Gabled(3, 1.5, 2.6, Tiles.Darker(0.15f), Palette.Gold).At(0, 2.2, 0),
+        Decal(Palette.DarkWood, Arch(1, 1.7)).At(0, 0, 0.05),
+        Joinery.Porthole(0.35).At(0, 2.5, 0),
+        Nature.Bush(Leaf).Scaled(1.2).At(1.3, 0, 0.3),
+    ];
+
     private static Shape Windmill =>
     [
         Band(1.7, 6, Palette.Card, 6, taper: 0.65),
@@ -51,6 +60,9 @@ internal static class OldTown
         .Laying(length => Pavement(length, -1.5, Kerb, Color.Hex(0xF2E2C2), Palette.Card))
         .Laying(length => Courses(length, Kerb, NearKerb, 1, 17, Color.Hex(0xE3C9A2), 0.07))
         .Laying(length => Box(length, 0.18, 0.35, Palette.Card).At(length / 2, 0, NearKerb))
+        .Laying(length => Strewn(length, 2.5, Disc(0.1, Blossom, 4), Disc(0.13, Leaf, 4), Disc(0.09, Color.White, 4)))
+        .Laying(length => Many((int)(length / 1.7), i => Nature.Grass(Leaf).At(i * 1.7 + Noise.Hash(i), 0, i % 2 == 0 ? Kerb + 0.3 : NearKerb - 0.3)))
+        .AtEveryHouse(i => Manhole(Color.Hex(0xA89880)).At(i % 2 * 3 - 0.6, 0.02, 6.6))
         .Neighbours(Neighbour)
         .AtEveryHouse(_ => Lantern(Color.Hex(0x2C5B56)).Row(2, (10.2, 0, 0)).At(0.3, 0, 3.1))
         .AtEveryHouse(_ => Garden + Bench(Palette.Wood).At(9, 0.1, 2.2))
@@ -72,7 +84,12 @@ internal static class OldTown
         .Skyline(-112, 21, i => Distance.Peak(19, 7 + 7 * Noise.Hash(i, 8), Color.Hex(0x6C9BCB), Color.White, i))
         .Skyline(-125, 27, i => Distance.Cloud(Color.White, i).At(0, 8 + 9 * Noise.Hash(i, 9), 0))
         .Planting((-6, 0, 1.2), (6.3, 0, 0.9))
-        .ToArt(Morning, Nature.Tree(Leaf, Palette.Wood).Scaled(1.15), Nature.Tree(Blossom.Lighter(0.25f), Palette.Leather, 3).Scaled(1.1));
+        .Emitting(Effects.Motes(Blossom.Lighter(0.4f), (16, 4, 6), rate: 7), (0, 5, 5))
+        .ToArt(
+            Morning,
+            Emblem,
+            Nature.Tree(Leaf, Palette.Wood).Scaled(1.15),
+            Nature.Tree(Blossom.Lighter(0.25f), Palette.Leather, 3).Scaled(1.1));
 
     private static Shape Neighbour(int i)
     {

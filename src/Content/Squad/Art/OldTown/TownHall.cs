@@ -43,7 +43,7 @@ internal static class TownHall
             OldTown.Joinery.Arched(0.95, 1.9).Row(3, (1.45, 0, 0)).At(0, Storey + 0.1, 0),
             Group(OldTown.Joinery.Window(), FlowerBox(OldTown.Blossom)).At(3.3, Storey + 0.8, 0).Mirrored(),
             Railing(3.1, Palette.Card, thickness: 0.14).At(3.15, 2 * Storey, -0.1).Mirrored(),
-            Roofs.Pitched(9, 2.2, 3.4, OldTown.Tiles).At(0, 2 * Storey, -2.6),
+            Roofs.Pitched(9, 2.2, 3.4, Color.Hex(0x6F8FB0)).At(0, 2 * Storey, -2.6),
             Tower.At(0, 2 * Storey, 0.05),
             Flag(Palette.Gold, 3.6).At(4.5, 2 * Storey, -2).Mirrored(),
             Furniture.Pot(OldTown.Tiles, OldTown.Leaf).At(4.3, 0.1, 0.7).Mirrored(),

@@ -43,6 +43,16 @@ internal static class Paving
         Box(length, KerbHeight + 0.03, 0.3, kerb).Bottomless().At(length / 2, 0, (from + to) / 2).Row(2, (0, 0, to - from)),
     ];
 
+    /// <summary>Flat things dropped at random all over the road, so many to each unit of its length.</summary>
+    public static Shape Strewn(double length, double density, params Shape[] things) => Many((int)(length * density), i =>
+        things[i % things.Length].Scaled(0.7 + 0.6 * Noise.Hash(i, 3)).Turned(0, 360 * Noise.Hash(i, 4))
+            .At(i / density, 0.025, double.Lerp(Kerb + 0.5, NearKerb - 0.5, Noise.Hash(i, things.Length))));
+
+    public static Shape Puddle(Color sky) => Group(
+        Disc(0.6, sky, 8).Scaled(1.5, 1, 0.9),
+        Disc(0.4, sky, 7).At(0.8, 0, 0.3),
+        Patch(0.7, 0.08, sky.Lighter(0.5f)).At(-0.1, 0.005, 0)).Glowing(0.5);
+
     public static Shape Manhole(Color color) =>
         [Disc(0.6, color.Darker(0.2f)), Disc(0.48, color).At(0, 0.01, 0), Patch(0.6, 0.07, color.Darker(0.25f)).Row(3, (0, 0, 0.22)).At(0, 0.02, 0)];
 }

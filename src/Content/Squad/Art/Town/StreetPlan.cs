@@ -19,6 +19,7 @@ internal sealed class StreetPlan(params House[] houses)
     private readonly List<Shape> _standing = [.. houses.Select((house, i) => house.Shape.At(i * Spacing, 0, 0))];
     private readonly List<Shape> _backdrop = [];
     private readonly List<Vector3> _treeSpots = [];
+    private readonly List<Effect> _weather = [];
 
     public double Start => -Overrun;
 
@@ -70,23 +71,35 @@ internal sealed class StreetPlan(params House[] houses)
         return this;
     }
 
-    public StreetArt ToArt(Lighting lighting, params Shape[] trees)
+    /// <summary>An endless effect, repeated at every house.</summary>
+    public StreetPlan Emitting(Effect effect, Xyz at)
+    {
+        _weather.AddRange(houses.Select((_, i) => effect.At(Place(at, i))));
+        return this;
+    }
+
+    /// <summary>The emblem stands for the street in the HUD, where only a few bold shapes can be made out.</summary>
+    public StreetArt ToArt(Lighting lighting, Shape emblem, params Shape[] trees)
     {
         var scenery = new SceneObject("Street");
         scenery.AddChild(Shape.Join([.. _backdrop]).Transformed(ToWorld).ToObject("Backdrop", castsShadows: false));
         foreach (var block in _standing.GroupBy(shape => MathF.Round(shape.Bounds.Center.X / Spacing)))
             scenery.AddChild(Shape.Join([.. block]).Transformed(ToWorld).ToObject("Block"));
-        foreach (var chimney in houses.SelectMany((house, i) => house.Chimneys.Select(top => Place(top, i))))
-            scenery.AddChild(Effects.Plume().Scaled(1.3).At(chimney).Create("Smoke", playOnWake: true).SceneObject);
+        var smoke = houses.SelectMany((house, i) => house.Chimneys.Select(top => Effects.Plume().Scaled(1.3).At(Place(top, i))));
+        foreach (var effect in _weather.Concat(smoke))
+            scenery.AddChild(effect.Create("Weather", playOnWake: true).SceneObject);
 
         return new StreetArt(
             scenery,
             lighting,
-            [.. houses.Select((house, i) => new BuildingArt(Vector3.Right * Spacing * i, [.. house.Stands.Select(at => Place(at, i))]))],
+            [.. houses.Select(Fought)],
             [.. trees.Select(tree => tree.ToObject("Tree"))],
             [.. _treeSpots],
-            Portraits.Of(houses[^1].Shape.Scaled(1, 1, -1).ToObject("Icon"), yaw: -20));
+            Portraits.Of(emblem.ToObject("Emblem")));
     }
+
+    private static BuildingArt Fought(House house, int index) =>
+        new(Vector3.Right * Spacing * index, [.. house.Stands.Select(stand => Place(stand, index))]);
 
     private static Vector3 Place(Vector3 point, int house) => Vector3.Transform(point + Vector3.Right * Spacing * house, ToWorld);
 }

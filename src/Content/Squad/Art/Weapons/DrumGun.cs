@@ -14,5 +14,5 @@ internal static class DrumGun
         Barrel(0.3, 0.46, 0.26, Palette.Bronze, 8).At(0, -0.26, 0),
     ];
 
-    public static WeaponArt Art() => Gun(Model, 0.95f, Tracer(EnemyFire, 1.2, 0.09), calibre: 0.9);
+    public static WeaponArt Art() => Gun(Model, 0.95f, Tracer(EnemyFire, 1.6, 0.12), calibre: 0.9);
 }

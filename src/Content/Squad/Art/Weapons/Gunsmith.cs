@@ -36,7 +36,7 @@ internal static class Gunsmith
         };
 
     /// <summary>A bright head and a long tail. It is seen almost end on, so it is far fatter than a bullet.</summary>
-    public static SceneObject Tracer(Color color, double length = 1.8, double radius = 0.11) =>
+    public static SceneObject Tracer(Color color, double length = 2.4, double radius = 0.15) =>
         Lathe(color, 4, (0, -length * 0.6), (radius, length * 0.25), (0, length * 0.4))
             .Painted(color.Lighter(0.7f), face => face.Y > length * 0.25).Turned(90).Glowing()
             .ToObject("Tracer", castsShadows: false);

@@ -15,5 +15,5 @@ internal static class MachineGun
         Box(0.08, 0.16, 0.42, Gunmetal).At(0, Bore + 0.2, 0.12),
     ];
 
-    public static WeaponArt Art() => Gun(Model, 1.4f, Tracer(Palette.Spark, 2, 0.1), calibre: 1.15);
+    public static WeaponArt Art() => Gun(Model, 1.4f, Tracer(Palette.Spark, 2.6, 0.14), calibre: 1.15);
 }

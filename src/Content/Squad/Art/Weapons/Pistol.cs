@@ -10,5 +10,5 @@ internal static class Pistol
 
     private static Shape Sights => Housing(0.2, 0.28, 0.07, 0.08, Gunmetal).At(0, 0.13, 0).Row(2, (0, 0, 0.64));
 
-    public static WeaponArt Art() => Gun(Model, 0.72f, Tracer(Palette.Gold, 1.3, 0.09), calibre: 0.8);
+    public static WeaponArt Art() => Gun(Model, 0.72f, Tracer(Palette.Gold, 1.8, 0.13), calibre: 0.8);
 }

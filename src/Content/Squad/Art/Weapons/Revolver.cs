@@ -8,5 +8,5 @@ internal static class Revolver
     private static Shape Model =>
         [Grip(Palette.Wood), Barrel(-0.02, 0.3, 0.17, Gunmetal, 6), Barrel(0.3, 0.8, 0.09, Palette.Steel)];
 
-    public static WeaponArt Art() => Gun(Model, 0.8f, Tracer(EnemyFire, 1.3), calibre: 0.9);
+    public static WeaponArt Art() => Gun(Model, 0.8f, Tracer(EnemyFire, 1.8), calibre: 0.9);
 }

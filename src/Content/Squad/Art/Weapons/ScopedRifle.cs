@@ -7,7 +7,7 @@ namespace Varnok.Content.SquadGame;
 internal static class ScopedRifle
 {
     public static WeaponArt Art(Color stock, Color scope, Color shot) =>
-        Gun(Model(stock, scope, shot), 1.75f, Tracer(shot, 4, 0.13), calibre: 1.25);
+        Gun(Model(stock, scope, shot), 1.75f, Tracer(shot, 5, 0.17), calibre: 1.25);
 
     private static Shape Model(Color stock, Color scope, Color lens) =>
     [

@@ -17,7 +17,7 @@ internal static class Shotgun
         Housing(0.42, 0.86, 0.4, 0.16, Palette.Flame).At(0, -0.11, 0),
     ];
 
-    public static WeaponArt Art() => Gun(Model, Length, Tracer(Palette.Flame.Lighter(0.2f), 0.8, 0.1), calibre: 1.5) with
+    public static WeaponArt Art() => Gun(Model, Length, Tracer(Palette.Flame.Lighter(0.2f), 1.2, 0.14), calibre: 1.5) with
     {
         Muzzles = [.. Enumerable.Range(0, Pellets).Select(Muzzle)],
         Case = Case(Palette.Flame, 1.4),
