@@ -15,7 +15,7 @@ public static class SquadGraph
     {
         moves ??= rig.Moves;
         var graph = new AnimatorGraph();
-        var onShow = Rest.Turn(Root, 0, ShopTurn).Turn(Root, 8).Move(Root, 0.2, 0, 0);
+        var onShow = Rest.Turn(Root, 0, ShopTurn).Turn(Root, 8).Move(Root, 0.3, 0, 0);
         var atEase = Rest.Turn(Head, 0, -ShopTurn * 0.65).Turn(RightArm, 24).Turn(RightHand, -30).Turn(LeftArm, 18);
         Add("Idle", moves.Idle, loops: true);
         Add("Walk", moves.Walk, loops: true);
@@ -30,6 +30,8 @@ public static class SquadGraph
             graph.Add(name, rig.Bake(motion + Rest.Scale(Root, size), loops));
     }
 
-    private static Motion Vanishing(Motion fall) => new(GoneAfter, time =>
-        fall.At(Math.Min(time, fall.Length)).Scale(Root, Math.Min((GoneAfter - time) / ShrinkTime, 1)));
+    /// <summary>The hand turns so that the weapon ends up flat on the ground, and after a while the body shrinks away.</summary>
+    private static Motion Vanishing(Motion fall) => new(GoneAfter, time => fall.At(Math.Min(time, fall.Length))
+        .Turn(RightHand, 0, 90 * Math.Min(time / fall.Length, 1))
+        .Scale(Root, Math.Min((GoneAfter - time) / ShrinkTime, 1)));
 }

@@ -13,6 +13,9 @@ public sealed partial class Shape
     public Shape Topped(Color color, double level = 0.7) =>
         Restyled(face => NormalOf(face).Y > level ? face with { Color = color } : face);
 
+    /// <summary>Recolours every other eighth round the vertical axis, as on a parasol.</summary>
+    public Shape Segmented(Color color) => Painted(color, face => face.X * face.Z * (Math.Abs(face.X) - Math.Abs(face.Z)) > 0);
+
     /// <summary>Each face a little lighter or darker, so that a large surface shows its facets.</summary>
     public Shape Mottled(double amount = 0.06) => Restyled(face =>
     {

@@ -33,6 +33,13 @@ public static partial class Shapes
     public static Shape Spot(double radius, Color color, int sides = 6) =>
         Decal(color, [.. Circle(radius, 0, sides).Select(corner => ((double)corner.X, (double)corner.Z))]);
 
+    /// <summary>A five-pointed decal about the origin.</summary>
+    public static Shape Star(double radius, Color color) => Decal(color,
+    [
+        .. Enumerable.Range(0, 10).Select(i => (Turn: double.SinCosPi(i / 5.0), Reach: i % 2 == 0 ? radius : radius * 0.45))
+            .Select(point => (point.Turn.SinPi * point.Reach, point.Turn.CosPi * point.Reach)),
+    ]);
+
     /// <summary>A round-headed outline standing on the origin, for doors and windows.</summary>
     public static (double X, double Y)[] Arch(double width, double height)
     {

@@ -8,8 +8,9 @@ internal static class Stage
     // A wedge of staggered rows, so that each figure shows between the two behind it.
     private static Vector3[] Places =>
     [
-        new(0.4f, 0, 0.3f), new(2.3f, 0, 0.5f), new(1.7f, 0, -2.2f), new(-1.5f, 0, 0), new(4.2f, 0, 0.7f),
-        new(-0.4f, 0, -2.5f), new(3.8f, 0, -1.9f), new(0.9f, 0, -4.8f), new(3, 0, -4.5f),
+        new(0.4f, 0, 0.3f), new(2.3f, 0, 0.5f), new(-1.5f, 0, 0), new(4.2f, 0, 0.7f),
+        new(1.7f, 0, -2.2f), new(-0.4f, 0, -2.5f), new(3.8f, 0, -1.9f),
+        new(0.9f, 0, -4.8f), new(3, 0, -4.5f),
     ];
 
     private static Shape Marker => Group(
@@ -23,7 +24,7 @@ internal static class Stage
         Looking(height: 11.8f, pitch: 16.9f, fieldOfView: 39),
         Looking(height: 9.8f, pitch: 28.5f, fieldOfView: 74),
         Places,
-        [new(-11, 0, -2), new(14, 0, -2)],
+        [new(-13, 0, -2), new(16.5f, 0, -2)],
         Marker.ToObject("Marker", castsShadows: false));
 
     private static Viewpoint Looking(float height, float pitch, float fieldOfView)

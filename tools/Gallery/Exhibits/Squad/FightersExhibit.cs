@@ -3,7 +3,7 @@ using Varnok.Content.SquadGame;
 
 namespace Varnok.Gallery;
 
-/// <summary>Every fighter of the squad game in a column. The variant lists the rows' states: <c>fighters:Walk,Dance,Dead</c>.</summary>
+/// <summary>Every fighter of the squad game. The variant lists a state for each row: <c>fighters:Walk,Dance,Dead</c>.</summary>
 internal sealed class FightersExhibit : Exhibit
 {
     public override (int Width, int Height) Size => (2000, 900);

@@ -30,7 +30,8 @@ internal static class Bank
     ];
 
     private static Shape Bullion =>
-        Many(3, i => Box(0.55, 0.24, 0.32, Palette.Gold, taper: 0.8).Bottomless().Row(3 - i, (0.58, 0, 0)).At(0, i * 0.24, 0)).Glowing(0.7);
+        Many(3, i => Box(0.55, 0.24, 0.32, Palette.Gold, taper: 0.8).Bottomless().Row(3 - i, (0.58, 0, 0)).At(0, i * 0.24, 0))
+            .Glowing(0.7);
 
     public static House House => new(
         [

@@ -23,8 +23,8 @@ internal static class Cinema
         Block(2.6, 0.6, 2.5, Wall).At(0, 2.6, 0),
         Neon.Tube(2.4, Downtown.Pink).Turned(0, 0, 90).At(2, 1.3, 0.03).Mirrored(),
         Lettering.Sign("CINEMA", 0.62, Palette.Spark, Palette.Ink, glow: 1).At(0, 1.6, 0),
-        Uniform.Star(1.1, Palette.Gold).Glowing().At(0, 3.7, 0.1),
-        Uniform.Star(0.65, Palette.Card).Glowing().At(0, 3.7, 0.12),
+        Star(1.1, Palette.Gold).Glowing().At(0, 3.7, 0.1),
+        Star(0.65, Palette.Card).Glowing().At(0, 3.7, 0.12),
     ];
 
     public static House House => new(
@@ -46,6 +46,7 @@ internal static class Cinema
             Plate(1.15, 1.6, Palette.Gold).At(0, 0, 0.05),
             Plate(1, 1.45, ground).At(0, 0, 0.07),
             Spot(0.26, Palette.Card, 8).At(0.12, 0.3, 0.08),
-            Decal(Palette.Ink, (-0.5, -0.72), (0.5, -0.72), (0.5, -0.3), (0.2, -0.1), (0.05, -0.3), (-0.2, 0.15), (-0.5, -0.3)).At(0, 0, 0.09))
+            Decal(Palette.Ink, (-0.5, -0.72), (0.5, -0.72), (0.5, -0.3), (0.2, -0.1), (0.05, -0.3), (-0.2, 0.15), (-0.5, -0.3))
+                .At(0, 0, 0.09))
         .Glowing(0.8);
 }

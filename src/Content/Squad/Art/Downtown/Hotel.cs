@@ -19,7 +19,8 @@ internal static class Hotel
     ];
 
     private static Shape Ladder =>
-        Group(Plate(0.07, 3, Palette.Steel).At(0.25, 0, 0).Mirrored(), Plate(0.5, 0.06, Palette.Steel).Row(7, (0, 0.4, 0))).Turned(0, 0, -18);
+        Group(Plate(0.07, 3, Palette.Steel).At(0.25, 0, 0).Mirrored(), Plate(0.5, 0.06, Palette.Steel).Row(7, (0, 0.4, 0)))
+            .Turned(0, 0, -18);
 
     public static House House => new(
         [
@@ -39,5 +40,6 @@ internal static class Hotel
             Roofs.Cooler().At(-3.3, 3 * Storey, -3.6),
             Furniture.Pot(Palette.Steel, Downtown.Leaf).Row(2, (2.8, 0, 0)).At(-1.6, 0.1, 0.6),
         ],
-        [OnBalcony(-2, 1), Outside(1.4), OnBalcony(3.3, 2), OnRoof(-2.2, 3), OnBalcony(-0.2, 1), OnBalcony(1.5, 2), Outside(3.3), OnRoof(-0.2, 3)]);
+        [OnBalcony(-2, 1), Outside(1.4), OnBalcony(3.3, 2), OnRoof(-2.2, 3), OnBalcony(-0.2, 1), OnBalcony(1.5, 2), Outside(3.3),
+            OnRoof(-0.2, 3)]);
 }

@@ -21,13 +21,15 @@ internal static class Breacher
         Body =
         [
             Group(Extrude(Navy, 0.1, (-0.44, 0.5), (0.44, 0.5), (0.44, -0.05), (0, -0.3), (-0.44, -0.05)),
-                    Decal(Palette.Gold, (-0.32, 0.36), (0, 0.18), (0.32, 0.36), (0.32, 0.16), (0, -0.02), (-0.32, 0.16)).At(0, 0, 0.06))
+                    Decal(Palette.Gold, (-0.32, 0.36), (0, 0.18), (0.32, 0.36), (0.32, 0.16), (0, -0.02), (-0.32, 0.16))
+                        .At(0, 0, 0.06))
                 .At(0, 0, 0.38).Turned(0, 180),
             Plate(0.08, 0.17, Palette.Flame).Row(4, (0.11, 0, 0)).At(0, 0.1, 0.29),
         ],
     };
 
     public static FighterArt Art() => (Soldier with { Gloves = Charcoal, Face = Faces.Keen(Palette.Leather) })
-        .Wearing(Gear.Helmet(Palette.Player), Visor, Gear.Nape(Navy), Gear.Beard(Palette.Leather, 0.2), Armour, Gear.ShoulderPads(Sky))
+        .Wearing(Gear.Helmet(Palette.Player), Visor, Gear.Nape(Navy), Gear.Beard(Palette.Leather, 0.2), Armour,
+            Gear.ShoulderPads(Sky))
         .Armed(Shotgun.Art(), Holds.TwoHands(kick: 1.4), size: 1.04);
 }

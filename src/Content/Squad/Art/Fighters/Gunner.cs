@@ -20,7 +20,8 @@ internal static class Gunner
     {
         Body =
         [
-            Group(Prism(0.4, 0.3, Navy, 8), Band(0.28, 0.08, Palette.Gold, 8, taper: 0).At(0, 0.3, 0)).Turned(-90).At(0, 0.24, -0.27),
+            Group(Prism(0.4, 0.3, Navy, 8), Band(0.28, 0.08, Palette.Gold, 8, taper: 0).At(0, 0.3, 0)).Turned(-90)
+                .At(0, 0.24, -0.27),
             Plate(0.17, 0.06, Palette.Gold).Row(6, (0, 0.085, 0)).Turned(0, 0, 35).At(0, 0.22, 0.3),
         ],
     };

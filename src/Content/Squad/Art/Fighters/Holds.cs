@@ -3,7 +3,7 @@ using static Varnok.Content.Pose;
 
 namespace Varnok.Content.SquadGame;
 
-/// <summary>How the fighters carry and fire their weapons. Every attack opens with the hand level and pointing straight ahead.</summary>
+/// <summary>How fighters carry and fire their weapons. Every attack opens with the hand pointing straight ahead.</summary>
 internal static class Holds
 {
     /// <summary>The shot leaves along the weapon, so the kick waits this long.</summary>
@@ -11,22 +11,22 @@ internal static class Holds
 
     public static AttackStyle OneHand => Firing(
         carry: Rest.RightArm(55, 25, tool: (-45, 50, 0)).LeftArm(10),
-        ready: Clips.Stance(-22).RightArm(88, 12, tool: (0, 22, 0)).LeftArm(-15, 20),
+        ready: Aside(-22).RightArm(88, 38, tool: (0, 22, 0)).LeftArm(-15, 20),
         kick: 0.8);
 
     public static AttackStyle TwoHands(double kick) => Firing(
         carry: Rest.RightArm(48, -20, tool: (-14, -68, 0)).LeftArm(62, -5),
-        ready: Clips.Stance(28).RightArm(66, -36, tool: (0, -28, 0)).LeftArm(85, -40),
+        ready: Aside(28).RightArm(66, -8, tool: (0, -28, 0)).LeftArm(82, -62),
         kick);
 
     public static AttackStyle AtTheHip => Firing(
         carry: Rest.RightArm(38, -10, tool: (-6, -52, 0)).LeftArm(60, -15),
-        ready: Clips.Stance(34).RightArm(42, -36, tool: (0, -34, 0)).LeftArm(70, -40),
+        ready: Aside(34).RightArm(42, -4, tool: (0, -34, 0)).LeftArm(66, -58),
         kick: 0.35);
 
     public static AttackStyle OnTheShoulder => Firing(
         carry: Rest.RightArm(70, 10, tool: (-28, 5, 0)).LeftArm(10),
-        ready: Clips.Stance(12).RightArm(85, -18, tool: (0, -12, 0)).LeftArm(85, -50),
+        ready: Aside(12).RightArm(85, -4, tool: (0, -12, 0)).LeftArm(85, -50),
         kick: 1.6);
 
     /// <summary>Swings through to the ground, then heaves the hammer back overhead and waits there for the next blow.</summary>
@@ -44,6 +44,9 @@ internal static class Holds
                 StrikeTime: 0);
         }
     }
+
+    /// <summary>The weapon must stay near the line of aim, so the body steps to the left to let it show past the head.</summary>
+    private static Pose Aside(double twist) => Clips.Stance(twist).Move(Root, -0.19, 0, 0);
 
     private static AttackStyle Firing(Pose carry, Pose ready, double kick)
     {

@@ -11,7 +11,8 @@ internal static class Raider
         Head =
         [
             Gear.Crown(Palette.Enemy, (1, 0.2), (0.95, 0.32), (0.6, 0.4)),
-            Many(5, i => Band(0.2, 0.72 - Math.Abs(i - 2) * 0.04, Palette.Enemy, 4, 0).Turned(0, 0, (i - 2) * 27)).At(0, 0.12, 0.08),
+            Many(5, i => Band(0.2, 0.72 - Math.Abs(i - 2) * 0.04, Palette.Enemy, 4, 0).Turned(0, 0, (i - 2) * 27))
+                .At(0, 0.12, 0.08),
             Extrude(Charcoal, 0.3, (-0.43, -0.1), (0.43, -0.1), (0.4, -0.32), (0, -0.56), (-0.4, -0.32)).At(0, 0, 0.32),
             Decal(Color.White, (-0.06, 0), (0.06, 0), (0, -0.17)).Row(4, (0.13, 0, 0)).At(0, -0.18, 0.48),
         ],

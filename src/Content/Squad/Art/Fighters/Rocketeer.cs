@@ -11,7 +11,8 @@ internal static class Rocketeer
         Head =
         [
             Headband(Palette.Gold, 0.2, 0.32),
-            Group(Band(0.17, 0.12, Charcoal, 6).Turned(90), Spot(0.16, Sky).Glowing(0.6).At(0, 0, 0.1)).At(0.18, 0.3, 0.4).Mirrored(),
+            Group(Band(0.17, 0.12, Charcoal, 6).Turned(90), Spot(0.16, Sky).Glowing(0.6).At(0, 0, 0.1)).At(0.18, 0.3, 0.4)
+                .Mirrored(),
             Cone(0.22, 0.16, Palette.Gold, 5).Turned(0, 0, -90).At(0.41, 0, 0).Mirrored(),
         ],
     };

@@ -1,5 +1,3 @@
-using static Varnok.Content.Shapes;
-
 namespace Varnok.Content.SquadGame;
 
 /// <summary>The colours and pieces that the squad and the gang share among themselves.</summary>
@@ -19,13 +17,6 @@ internal static class Uniform
 
     public static Figure Gangster =>
         new(Team.Enemy) { Sleeves = Palette.Enemy, Trousers = Charcoal, Boots = Palette.Ink, Face = Faces.Fierce(Palette.Ink) };
-
-    /// <summary>A five-pointed badge about the origin.</summary>
-    public static Shape Star(double radius, Color color) => Decal(color,
-    [
-        .. Enumerable.Range(0, 10).Select(i => (Turn: double.SinCosPi(i / 5.0), Reach: i % 2 == 0 ? radius : radius * 0.45))
-            .Select(point => (point.Turn.SinPi * point.Reach, point.Turn.CosPi * point.Reach)),
-    ]);
 
     /// <summary>A stripe round the head, between two heights.</summary>
     public static Shape Headband(Color color, double from, double to) => Gear.Crown(color, (1.09, from), (1.08, to)).Bottomless();

@@ -37,5 +37,6 @@ internal static class ContainerYard
             Furniture.Barrel(Harbour.Navy).Row(2, (0.9, 0, -0.4)).At(3.6, 2 * Storey, -2.8),
             Gantry.At(0, 0, -4),
         ],
-        [Outside(0), (-2.9, Storey, 0.7), OnRoof(2.2, 2), (3, Storey, 0.7), (-1, 3 * Storey, -2.6), OnRoof(-3.3, 2), (0.2, Storey, 0.7)]);
+        [Outside(0), (-2.9, Storey, 0.7), OnRoof(2.2, 2), (3, Storey, 0.7), (-1, 3 * Storey, -2.6), OnRoof(-3.3, 2),
+            (0.2, Storey, 0.7)]);
 }

@@ -43,10 +43,12 @@ internal static class Harbour
         .Laying(length => Pavement(length, -1.5, Kerb, Color.Hex(0xCFCBC8), Palette.Gold))
         .Laying(length => Courses(length, Kerb, NearKerb, 3.6, 19, Color.Hex(0xD6B487), 0.08))
         .Laying(length => Many((int)(length * 1.5), i => Ripple(i, 1).At(i / 1.5, 0, NearKerb + 0.6 + 3.5 * Noise.Hash(i, 1))))
-        .Laying(length => Strewn(length, 0.25, Puddle(Color.Hex(0x9CC4CC)), Uniform.Star(0.28, Palette.Flame).Turned(-90), Quay.Coil))
+        .Laying(length => Strewn(length, 0.2, Star(0.28, Palette.Flame).Turned(-90), Quay.Coil))
         .Neighbours(Shed)
-        .AtEveryHouse(_ => Quay.Pile.Row(6, (3, 0, 0)).At(0.4, 0, NearKerb + 0.1) + Rope.Row(6, (3, 0, 0)).At(1.9, 0, NearKerb + 0.1))
-        .AtEveryHouse(i => Quay.Gull.At(i % 2 * 6 - 1.1, 0.6, NearKerb + 0.1) + Lantern(Tar, 1).Row(2, (10.2, 0, 0)).At(0.3, 0, 3.1))
+        .AtEveryHouse(_ =>
+            Quay.Pile.Row(6, (3, 0, 0)).At(0.4, 0, NearKerb + 0.1) + Rope.Row(6, (3, 0, 0)).At(1.9, 0, NearKerb + 0.1))
+        .AtEveryHouse(i =>
+            Quay.Gull.At(i % 2 * 6 - 1.1, 0.6, NearKerb + 0.1) + Lantern(Tar, 1).Row(2, (10.2, 0, 0)).At(0.3, 0, 3.1))
         .AtEveryHouse(i => Vehicles.Dinghy(Paints[i]).Turned(0, 84 + i % 2 * 190).At(0.4 + i % 2 * 2.6, WaterLevel, NearKerb + 1.5))
         .AtHouse(0,
             Vehicles.Lorry(Palette.Card, Crate(Slate).Row(2, (0, 0, 1))).Turned(0, 90).At(-4.8, 0, 5),
@@ -75,7 +77,8 @@ internal static class Harbour
             Nature.Palm(Color.Hex(0x6CBD45), Palette.Wood, 5.2));
 
     private static Shape Sun =>
-        Many(3, i => Spot(13 - i * 3, Color.Lerp(Sunset.Horizon, Color.Hex(0xFFFBD0), 0.2f + i * i * 0.2f), 24).At(0, 0, i * 0.3)).Glowing();
+        Many(3, i => Spot(13 - i * 3, Color.Lerp(Sunset.Horizon, Color.Hex(0xFFFBD0), 0.2f + i * i * 0.2f), 24)
+            .At(0, 0, i * 0.3)).Glowing();
 
     private static Shape Rope => Tube(Palette.Bone, 3, ((-1.5, 0.35, 0), 0.05), ((0, 0.1, 0), 0.05), ((1.5, 0.35, 0), 0.05));
 

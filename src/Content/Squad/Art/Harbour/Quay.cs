@@ -7,8 +7,7 @@ namespace Varnok.Content.SquadGame;
 internal static class Quay
 {
     /// <summary>Hangs on a wall, about the origin.</summary>
-    public static Shape Lifebuoy =>
-        Ring(0.34, 0.2, Color.White).Painted(Palette.Flame, face => face.X * face.Z * (Math.Abs(face.X) - Math.Abs(face.Z)) > 0).Turned(90);
+    public static Shape Lifebuoy => Ring(0.34, 0.2, Color.White).Segmented(Palette.Flame).Turned(90);
 
     public static Shape Anchor =>
     [
@@ -21,7 +20,8 @@ internal static class Quay
 
     public static Shape Coil => Many(2, i => Ring(0.22 + i * 0.15, 0.11, Palette.Bone)).At(0, 0.03, 0);
 
-    public static Shape FlyingGull => Decal(Color.White, (0, -0.1), (0.28, 0.1), (0.7, 0), (0.3, 0.24), (0, 0.04)).Mirrored().Glowing(0.8);
+    public static Shape FlyingGull =>
+        Decal(Color.White, (0, -0.1), (0.28, 0.1), (0.7, 0), (0.3, 0.24), (0, 0.04)).Mirrored().Glowing(0.8);
 
     public static Shape Cargo =>
     [
@@ -30,7 +30,8 @@ internal static class Quay
     ];
 
     public static Shape Pile =>
-        [Prism(0.2, 1.5, Palette.Leather).Bottomless().Topped(Palette.Bone).At(0, -0.9, 0), Band(0.23, 0.16, Palette.Bone, 6).At(0, 0.25, 0)];
+        [Prism(0.2, 1.5, Palette.Leather).Bottomless().Topped(Palette.Bone).At(0, -0.9, 0),
+            Band(0.23, 0.16, Palette.Bone, 6).At(0, 0.25, 0)];
 
     public static Shape Gull =>
     [

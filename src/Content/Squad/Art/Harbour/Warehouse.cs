@@ -7,7 +7,7 @@ namespace Varnok.Content.SquadGame;
 /// <summary>Three storeys of yellow brick under a stepped gable, with loading stages and a hoist.</summary>
 internal static class Warehouse
 {
-    private static Color Brick => Color.Hex(0xEBD296);
+    private static Color Brick => Color.Hex(0xD9BC82);
 
     private static Color Doors => Color.Hex(0x2F7F72);
 
@@ -22,8 +22,9 @@ internal static class Warehouse
     [
         Walls(6, 3, Brick, Palette.Card),
         Bricks(6, 7.8, Brick, 26),
-        Many(3, i => Block(6 - i * 1.8, 0.75, 0.5, Brick).Topped(Palette.Card).At(0, 3 * Storey + i * 0.75, 0)),
-        Roofs.Gabled(5.4, 1.7, 5, Harbour.Navy, Brick).At(0, 3 * Storey, -0.9),
+        Many(3, i => GableStep(6 - i * 1.8).At(0, 3 * Storey + i * 0.75, 0)),
+        Harbour.Joinery.Porthole(0.24).At(0, 3 * Storey + 1.7, 0),
+        Roofs.Gabled(4.6, 1.3, 5, Harbour.Navy, Brick).At(0, 3 * Storey, -0.9),
         Lettering.Sign("CARGO", 0.56, Palette.Card, Doors).At(0, 3 * Storey + 0.7, 0),
         LoadingDoor.Scaled(1.3, 1, 1).At(1, 0.1, 0),
         Harbour.Joinery.Arched(1, 1.3).At(-1.7, 0.8, 0),
@@ -55,4 +56,7 @@ internal static class Warehouse
     public static House House => new(
         [Store.At(1.7, 0, 0), Shed.At(-3.05, 0, 0), Hoist.At(-1.3, 9, -3), Quay.Cargo.At(0.1, 0.1, 0.8)],
         [OnBalcony(3.1, 1), Outside(-1.6), OnBalcony(0.2, 2), OnRoof(-3, 2), Outside(1.6), Outside(-3.5)]);
+
+    private static Shape GableStep(double width) =>
+        Block(width, 0.75, 0.5, Brick) + Block(1.05, 0.14, 0.7, Harbour.Navy).At(width / 2 - 0.4, 0.75, 0.1).Mirrored();
 }

@@ -21,7 +21,14 @@ internal static class OldTown
 
     private static Color Lawn => Color.Hex(0x86CB55);
 
-    private static Lighting Morning => Lighting.Day with { SunHeight = 42, SunBearing = -152, Horizon = Color.Hex(0xA9DEFA), FogStart = 55, FogEnd = 290 };
+    private static Lighting Morning => new()
+    {
+        SunHeight = 42,
+        SunBearing = -152,
+        Horizon = Color.Hex(0xA9DEFA),
+        FogStart = 55,
+        FogEnd = 290,
+    };
 
     private static Shape Cottage(int i) =>
     [
@@ -45,7 +52,8 @@ internal static class OldTown
     [
         Band(1.7, 6, Palette.Card, 6, taper: 0.65),
         Cone(1.5, 1.8, Tiles).At(0, 6, 0),
-        Many(4, i => Decal(Color.White, (0, 0), (0, 4), (1.1, 4), (0.8, 0.9)).Glowing(0.5).Turned(0, 0, 25 + i * 90)).At(0, 5.8, 1.7),
+        Many(4, i => Decal(Color.White, (0, 0), (0, 4), (1.1, 4), (0.8, 0.9)).Glowing(0.5).Turned(0, 0, 25 + i * 90))
+            .At(0, 5.8, 1.7),
     ];
 
     private static Shape Garden =>
@@ -60,8 +68,7 @@ internal static class OldTown
         .Laying(length => Pavement(length, -1.5, Kerb, Color.Hex(0xF2E2C2), Palette.Card))
         .Laying(length => Courses(length, Kerb, NearKerb, 1, 17, Color.Hex(0xE3C9A2), 0.07))
         .Laying(length => Box(length, 0.18, 0.35, Palette.Card).At(length / 2, 0, NearKerb))
-        .Laying(length => Strewn(length, 2.5, Disc(0.1, Blossom, 4), Disc(0.13, Leaf, 4), Disc(0.09, Color.White, 4)))
-        .Laying(length => Many((int)(length / 1.7), i => Nature.Grass(Leaf).At(i * 1.7 + Noise.Hash(i), 0, i % 2 == 0 ? Kerb + 0.3 : NearKerb - 0.3)))
+        .Laying(length => Strewn(length, 2, Disc(0.09, Blossom.Lighter(0.3f), 5).Scaled(1.5, 1, 1)) + Weeds(length))
         .AtEveryHouse(i => Manhole(Color.Hex(0xA89880)).At(i % 2 * 3 - 0.6, 0.02, 6.6))
         .Neighbours(Neighbour)
         .AtEveryHouse(_ => Lantern(Color.Hex(0x2C5B56)).Row(2, (10.2, 0, 0)).At(0.3, 0, 3.1))
@@ -76,11 +83,14 @@ internal static class OldTown
             Vehicles.Car(Palette.Card).Turned(0, 90).At(-4.6, 0, 5),
             Vehicles.Barrow(Palette.Advert, Blossom, Color.White).Turned(0, -70).At(5.3, 0, 5.6))
         .Skyline(-13, 6.5, i => Cottage(i).Turned(0, Noise.Hash(i, 2) * 30 - 15).At(0, 0, -3 * Noise.Hash(i, 3)))
-        .Skyline(-24, 7, i => Nature.DistantTree(Leaf.Darker(i % 3 * 0.08f), pointed: i % 3 == 0).Scaled(1.3).At(0, 0, -5 * Noise.Hash(i)))
+        .Skyline(-24, 7, i =>
+            Nature.DistantTree(Leaf.Darker(i % 3 * 0.08f), pointed: i % 3 == 0).Scaled(1.3).At(0, 0, -5 * Noise.Hash(i)))
         .Skyline(-36, 9, i => Cottage(i + 2).Turned(0, Noise.Hash(i, 4) * 50 - 25).At(0, 0, -10 * Noise.Hash(i, 5)))
-        .Skyline(-56, 8, i => Nature.DistantTree(Leaf.Darker(0.12f), pointed: i % 2 == 0).Scaled(1.3).At(0, 0, -9 * Noise.Hash(i, 6)))
+        .Skyline(-56, 8, i =>
+            Nature.DistantTree(Leaf.Darker(0.12f), pointed: i % 2 == 0).Scaled(1.3).At(0, 0, -9 * Noise.Hash(i, 6)))
         .Skyline(-52, 29, i => Windmill.Turned(0, 12).At(14, 0, -6 * Noise.Hash(i)))
-        .Skyline(-80, 24, i => Distance.Hill(22, 4 + 3 * Noise.Hash(i, 7), i % 3 == 0 ? Color.Hex(0xC5D655) : Lawn.Darker(i % 2 * 0.12f), i))
+        .Skyline(-80, 24, i =>
+            Distance.Hill(22, 4 + 3 * Noise.Hash(i, 7), i % 3 == 0 ? Color.Hex(0xC5D655) : Lawn.Darker(i % 2 * 0.12f), i))
         .Skyline(-112, 21, i => Distance.Peak(19, 7 + 7 * Noise.Hash(i, 8), Color.Hex(0x6C9BCB), Color.White, i))
         .Skyline(-125, 27, i => Distance.Cloud(Color.White, i).At(0, 8 + 9 * Noise.Hash(i, 9), 0))
         .Planting((-6, 0, 1.2), (6.3, 0, 0.9))
@@ -90,6 +100,9 @@ internal static class OldTown
             Emblem,
             Nature.Tree(Leaf, Palette.Wood).Scaled(1.15),
             Nature.Tree(Blossom.Lighter(0.25f), Palette.Leather, 3).Scaled(1.1));
+
+    private static Shape Weeds(double length) => Many((int)(length / 1.7), i =>
+        Nature.Grass(Leaf).At(i * 1.7 + Noise.Hash(i), 0, i % 2 == 0 ? Kerb + 0.3 : NearKerb - 0.3));
 
     private static Shape Neighbour(int i)
     {

@@ -11,7 +11,8 @@ internal static class Distance
         .Scaled(1, 0.7, 0.5).Glowing(0.85);
 
     public static Shape Hill(double radius, double height, Color color, int seed) =>
-        Lathe(color, 9, (1, -0.05), (0.7, 0.5), (0.35, 0.88), (0, 1)).Bottomless().Jittered(0.05, seed).Scaled(radius, height, radius * 0.6)
+        Lathe(color, 9, (1, -0.05), (0.7, 0.5), (0.35, 0.88), (0, 1)).Bottomless().Jittered(0.05, seed)
+            .Scaled(radius, height, radius * 0.6)
             .Mottled(0.04);
 
     public static Shape Peak(double radius, double height, Color rock, Color cap, int seed) =>

@@ -26,7 +26,8 @@ internal static class Facade
 
     /// <summary>Stones laid alternately long and short up both corners.</summary>
     public static Shape Quoins(double width, double height, Color color) =>
-        Many((int)(height / 0.52), i => Plate(0.7 - i % 2 * 0.3, 0.42, color).At(width / 2 - 0.35 + i % 2 * 0.15, 0.26 + i * 0.52, 0.035))
+        Many((int)(height / 0.52), i =>
+            Plate(0.7 - i % 2 * 0.3, 0.42, color).At(width / 2 - 0.35 + i % 2 * 0.15, 0.26 + i * 0.52, 0.035))
             .Mirrored();
 
     /// <summary>Patches of brick showing here and there on a wall.</summary>
@@ -38,7 +39,7 @@ internal static class Facade
     public static Shape Boards(double width, double height, Color wall) =>
         Many((int)(height / 0.65), i => Plate(width, 0.3, wall.Darker(0.09f)).At(0, 0.4 + i * 0.65, 0.015));
 
-    /// <summary>Runs from left to right about the origin. It is knee high, so that it hides little of whoever stands behind.</summary>
+    /// <summary>Runs from left to right about the origin. It is knee high, to hide little of whoever is behind.</summary>
     public static Shape Railing(double length, Color color, double gap = 0.45, double thickness = 0.07) =>
     [
         Box(length + 0.1, 0.09, thickness + 0.06, color).Bottomless().At(0, 0.55, 0),
@@ -72,7 +73,8 @@ internal static class Facade
     public static Shape FlowerBox(Color blooms) =>
     [
         Ledge(1.15, 0.24, 0.36, Palette.Wood).Topped(Color.Hex(0x3FA34D)).At(0, -0.3, 0),
-        Many(4, i => Band(0.19, 0.26, i % 2 == 0 ? blooms : blooms.Lighter(0.5f), 4, 0).Turned(0, i * 30).At(i * 0.27 - 0.4, -0.08, 0.24)),
+        Many(4, i => Band(0.19, 0.26, i % 2 == 0 ? blooms : blooms.Lighter(0.5f), 4, 0).Turned(0, i * 30)
+            .At(i * 0.27 - 0.4, -0.08, 0.24)),
     ];
 
     /// <summary>A sagging line of pennants about the origin.</summary>
@@ -90,6 +92,7 @@ internal static class Facade
     public static Shape Flag(Color cloth, double height = 2.2) =>
     [
         Band(0.05, height, Palette.Steel, 4),
-        Decal(cloth, (0, 0), (0.6, -0.1), (1.2, -0.02), (0.9, -0.38), (1.2, -0.72), (0.6, -0.78), (0, -0.68)).TwoSided().At(0, height, 0),
+        Decal(cloth, (0, 0), (0.6, -0.1), (1.2, -0.02), (0.9, -0.38), (1.2, -0.72), (0.6, -0.78), (0, -0.68)).TwoSided()
+            .At(0, height, 0),
     ];
 }

@@ -20,7 +20,8 @@ internal static class Furniture
 
     public static Shape Crate(Color wood, double size = 0.9) => Group(
             Box(1, 1, 1, wood).Bottomless(),
-            Group(Plate(0.74, 0.74, wood.Darker(0.2f)), Plate(1.05, 0.15, wood).Turned(0, 0, 45).At(0, 0, 0.01)).At(0, 0.5, 0.51).Around(4))
+            Group(Plate(0.74, 0.74, wood.Darker(0.2f)), Plate(1.05, 0.15, wood).Turned(0, 0, 45).At(0, 0, 0.01)).At(0, 0.5, 0.51)
+                .Around(4))
         .Scaled(size);
 
     public static Shape Bench(Color slats) =>
@@ -42,8 +43,7 @@ internal static class Furniture
     public static Shape Parasol(Color canvas) =>
     [
         Band(0.05, 2, Palette.Bone, 3),
-        Band(1.15, 0.55, canvas, 8, taper: 0).Painted(Palette.Card, face => face.X * face.Z * (Math.Abs(face.X) - Math.Abs(face.Z)) > 0)
-            .TwoSided().At(0, 1.8, 0),
+        Band(1.15, 0.55, canvas, 8, taper: 0).Segmented(Palette.Card).TwoSided().At(0, 1.8, 0),
         Prism(0.5, 0.07, Palette.Card).At(0, 0.7, 0),
     ];
 

@@ -18,7 +18,8 @@ internal sealed record Joinery(Color Frame, Color Glass, double Glow = 0.25)
     [
         Plate(width + 0.22, height + 0.22, Frame).At(0, height / 2, 0.04),
         Plate(width, height, Glass).Glowing(Glow).At(0, height / 2, 0.06),
-        Decal(Glass.Lighter(0.3f), (-width / 2, height * 0.2), (width * 0.3, height), (-width / 2, height)).Glowing(Glow).At(0, 0, 0.07),
+        Decal(Glass.Lighter(0.3f), (-width / 2, height * 0.2), (width * 0.3, height), (-width / 2, height)).Glowing(Glow)
+            .At(0, 0, 0.07),
     ];
 
     public Shape Shuttered(Color shutters) =>

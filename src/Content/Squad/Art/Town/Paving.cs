@@ -54,5 +54,6 @@ internal static class Paving
         Patch(0.7, 0.08, sky.Lighter(0.5f)).At(-0.1, 0.005, 0)).Glowing(0.5);
 
     public static Shape Manhole(Color color) =>
-        [Disc(0.6, color.Darker(0.2f)), Disc(0.48, color).At(0, 0.01, 0), Patch(0.6, 0.07, color.Darker(0.25f)).Row(3, (0, 0, 0.22)).At(0, 0.02, 0)];
+        [Disc(0.6, color.Darker(0.2f)), Disc(0.48, color).At(0, 0.01, 0),
+            Patch(0.6, 0.07, color.Darker(0.25f)).Row(3, (0, 0, 0.22)).At(0, 0.02, 0)];
 }

@@ -11,7 +11,8 @@ internal static class Roofs
     public static Shape Pitched(double width, double height, double depth, Color tiles, int courses = 4) => Many(courses, i =>
     {
         var share = 1 - (double)i / courses;
-        return Wedge((depth + 2 * Eaves) * share, height * share, width + 2 * Eaves + i * 0.02, i % 2 == 0 ? tiles : tiles.Lighter(0.1f))
+        return Wedge((depth + 2 * Eaves) * share, height * share, width + 2 * Eaves + i * 0.02,
+            i % 2 == 0 ? tiles : tiles.Lighter(0.1f))
             .Bottomless().Turned(0, 90).At(0, height * (1 - share) + i * 0.07, -depth / 2);
     });
 

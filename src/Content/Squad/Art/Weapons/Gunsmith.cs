@@ -43,8 +43,8 @@ internal static class Gunsmith
 
     /// <summary>A star across the muzzle and a tongue along it, so that it shows from behind as well as from the side.</summary>
     public static SceneObject Flash(double size) => Group(
-            Uniform.Star(0.48, Palette.Flame).TwoSided().At(0, 0, 0.2),
-            Uniform.Star(0.34, Palette.Spark).TwoSided().Row(2, (0, 0, 0.04)).At(0, 0, 0.2),
+            Star(0.48, Palette.Flame).TwoSided().At(0, 0, 0.2),
+            Star(0.34, Palette.Spark).TwoSided().Row(2, (0, 0, 0.04)).At(0, 0, 0.2),
             Gem(0.2, 0.95, Palette.Spark.Lighter(0.6f)).Turned(90))
         .Scaled(size).Glowing().ToObject("Flash", castsShadows: false);
 

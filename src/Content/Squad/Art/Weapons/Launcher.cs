@@ -20,7 +20,8 @@ internal static class Launcher
         Grip(Gunmetal),
         Group(
                 Lathe(Color.Hex(0x62A848), 6, (0.3, -0.95), (0.19, -0.65), (0.19, 0.65), (0.28, 0.75), (0.28, 0.95))
-                    .Painted(Palette.Gold, face => face.Y is > 0.75f or < -0.65f).Painted(Palette.Ink, face => Math.Abs(face.Y) > 0.94),
+                    .Painted(Palette.Gold, face => face.Y is > 0.75f or < -0.65f)
+                    .Painted(Palette.Ink, face => Math.Abs(face.Y) > 0.94),
                 Band(0.19, 0.34, Palette.Flame, 6, taper: 0).At(0, 0.95, 0))
             .Turned(90).At(Axis),
     ];

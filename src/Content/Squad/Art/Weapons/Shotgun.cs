@@ -13,7 +13,8 @@ internal static class Shotgun
     [
         Stock(Palette.Flame),
         Housing(-0.02, 0.3, 0.3, 0.26, Gunmetal),
-        Group(Barrel(0.3, Length, 0.12, Palette.Steel, 6), Spot(0.085, Palette.Ink).At(0, Bore, Length + 0.01)).At(0.11, 0.02, 0).Mirrored(),
+        Group(Barrel(0.3, Length, 0.12, Palette.Steel, 6), Spot(0.085, Palette.Ink).At(0, Bore, Length + 0.01)).At(0.11, 0.02, 0)
+            .Mirrored(),
         Housing(0.42, 0.86, 0.4, 0.16, Palette.Flame).At(0, -0.11, 0),
     ];
 
@@ -25,5 +26,6 @@ internal static class Shotgun
 
     /// <summary>The first is in the middle, where the flash goes, and the others lie round it.</summary>
     private static Vector3 Muzzle(int pellet) =>
-        new Vector3(0, Bore, Length) * Oversize + (Vector3.Up * 0.1f * Math.Sign(pellet)).Rotated(Rotations.Euler(0, 0, pellet * 90));
+        new Vector3(0, Bore, Length) * Oversize
+        + (Vector3.Up * 0.1f * Math.Sign(pellet)).Rotated(Rotations.Euler(0, 0, pellet * 90));
 }
