@@ -8,5 +8,6 @@ public static class EpochArts
         FlintAge.Art,
         BronzeAge.Art,
         IronAge.Art,
+        ArcAge.Art,
     ];
 }

@@ -41,6 +41,21 @@ public static partial class Effects
         Blend = BlendMode.Opaque,
     });
 
+    /// <summary>A soft glow that breathes, about something that shines.</summary>
+    public static Effect Halo(Color color, double size, double strength = 0.3) => new(new ParticleSettings
+    {
+        Loops = true,
+        Duration = 1,
+        Burst = 1,
+        Lifetime = 2,
+        Size = (float)size,
+        Colors = [color.WithAlpha((float)strength)],
+        ColorOverLife = [Color.White.WithAlpha(0), Color.White, Color.White.WithAlpha(0)],
+        SizeOverLife = [0.8f, 1, 1.1f],
+        FollowsEmitter = true,
+        Blend = BlendMode.Additive,
+    });
+
     /// <summary>Left behind by something in flight.</summary>
     public static Effect Trail(Color color) => new(new ParticleSettings
     {
