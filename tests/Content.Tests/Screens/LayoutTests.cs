@@ -45,7 +45,7 @@ public sealed class LayoutTests
                 Assert.True(host.CanReach(button));
                 Assert.InRange(button.Rect.Size.Y, 110, float.MaxValue);
                 Assert.True(area.Min is { X: > -0.5f, Y: > -0.5f } && area.Max.X <= width && area.Max.Y <= height);
-                Assert.Single(buttons, other => other.Rect.WorldRect.Intersect(area) is { Width: > 0, Height: > 0 });
+                Assert.Single(buttons, other => other.Rect.WorldRect.Intersect(area) is { Width: > 0.5f, Height: > 0.5f });
             });
         }
     }

@@ -37,6 +37,7 @@ internal sealed class TowerGameExhibit : Exhibit
         ["menu"] = [],
         ["start"] = [Fight],
         ["battle"] = IntoTheFight,
+        ["close-up"] = [.. IntoTheFight, TapUnit, .. Waits(1)],
         ["pause"] = [.. IntoTheFight, Press<InfoScreen>(info => info.PauseBtn)],
         ["win"] = ToVictory,
         ["doubled"] = [.. ToVictory, Press<WinPopup>(popup => popup.AdsBtn)],
@@ -71,6 +72,12 @@ internal sealed class TowerGameExhibit : Exhibit
         var point = button(Scenes.Find<T>()!).GetRect()!.WorldRect.Center / Screen.Size;
         Click(point.X, 1 - point.Y);
     };
+
+    private static void TapUnit()
+    {
+        var point = Camera.Main!.WorldToViewport(Scenes.FindAll<Unit>().First(unit => !unit.IsDead).AimPoint);
+        Click(point.X, 1 - point.Y);
+    }
 
     private static void Raze(Team team)
     {

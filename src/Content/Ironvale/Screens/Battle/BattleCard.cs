@@ -9,10 +9,13 @@ internal static class BattleCard
     public const float Width = 250;
     public const float Height = 296;
 
+    private const float Gap = 24;
+
     public static BattleCardView Template() => Widgets.Template(root =>
     {
-        var slot = root.AddGroup("Card").Sized(Width, Height);
-        var body = slot.AddGroup("Body");
+        // The gaps belong to the cards, so that a hasty finger never lands between two.
+        var slot = root.AddGroup("Card").Sized(Width + Gap, Height);
+        var body = slot.AddGroup("Body").Sized(Width, Height);
         var card = slot.AsButton(new BattleCardView(), body);
         card.S = new BattleCardViewSettings { ActivePriceColor = Palette.Panel, InactivePriceColor = Palette.Enemy.Darker(0.4f) };
 

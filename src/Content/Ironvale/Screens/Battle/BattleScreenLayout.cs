@@ -14,7 +14,7 @@ internal static class BattleScreenLayout
         screen.resource = screen.AddEnergy();
 
         var cards = screen.AddView(new BattleCardContainerView { S = new() { CardTemplate = BattleCard.Template() } });
-        cards.At(0.5f, 0.91f, 1040, BattleCard.Height).cardsRoot = cards.AddRow(24);
+        cards.At(0.5f, 0.91f, 1040, BattleCard.Height).cardsRoot = cards.AddRow(0);
         screen.cardContainer = cards;
         screen.AddGoal();
     }

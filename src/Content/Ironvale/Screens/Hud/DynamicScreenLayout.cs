@@ -22,7 +22,7 @@ internal static class DynamicScreenLayout
         coin.S = new CoinViewSettings
         {
             DefaultSize = coin.Rect.Size,
-            MoveDeviationRange = new Vector2(30, 220),
+            MoveDeviationRange = new Vector2(20, 140),
             MoveDuration = 0.6f,
             MoveEase = Ease.InOutSine,
         };

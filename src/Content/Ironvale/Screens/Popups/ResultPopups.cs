@@ -12,9 +12,9 @@ internal static class ResultPopups
     {
         var popup = host.AddPopup(new WinPopup { S = Timing(new WinScreenSettings()) });
         popup.AddRays().At(0.5f, EmblemY, 1000, 1000, Alignment.Center);
+        Confetti.AddTo(popup).At(0.5f, EmblemY, 0, 0, Alignment.Center);
         popup.AddEmblem(Icons.Trophy).AddSparkles((-250, 90, 80), (240, 150, 100), (290, -40, 56), (-190, 200, 48));
         popup.AddResult("Victory!", Tone.Gold, "The enemy tower has fallen!");
-        Confetti.AddTo(popup).At(0.5f, 0.3f, 0, 0);
     }
 
     public static void AddLosePopup(this PopupScreen host)
@@ -48,7 +48,12 @@ internal static class ResultPopups
         popup.rewardText = reward.Label.Colored(Palette.Spark);
         popup.goldAnimatePoint = reward.Icon!.JumpingWith(reward.Label, 0.12f).RectTransform;
 
+        var hoard = popup.AddGroup("Hoard").At(0.5f, 0.645f, 260, 260);
+        hoard.AddIcon(Decals.Glow, Palette.Gold.WithAlpha(0.45f)).Inset(-90);
+        hoard.AddIcon(Icons.Coins).JumpingWith(reward.Label, 0.08f);
+
         popup.adsBtn = popup.AddAdvertButton("Double gold", Transition.Pop).At(0.5f, 0.60f, 620, 160);
         popup.popupCloseBtn = popup.AddButton(new ButtonLook(Tone.Go, "Collect"), Transition.Pop).At(0.5f, 0.70f, 620, 140);
+        hoard.With(new Understudy { lead = popup.adsBtn.CG, understudy = hoard.With(new CanvasGroup()) });
     }
 }
