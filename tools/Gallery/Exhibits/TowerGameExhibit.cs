@@ -37,7 +37,7 @@ internal sealed class TowerGameExhibit : Exhibit
         ["menu"] = [],
         ["start"] = [Fight],
         ["battle"] = IntoTheFight,
-        ["close-up"] = [.. IntoTheFight, TapUnit, .. Waits(1)],
+        ["close-up"] = [Fight, Press<BattleCardView>(card => card), .. Waits(4), TapUnit, .. Waits(4)],
         ["pause"] = [.. IntoTheFight, Press<InfoScreen>(info => info.PauseBtn)],
         ["win"] = ToVictory,
         ["doubled"] = [.. ToVictory, Press<WinPopup>(popup => popup.AdsBtn)],
@@ -75,7 +75,7 @@ internal sealed class TowerGameExhibit : Exhibit
 
     private static void TapUnit()
     {
-        var point = Camera.Main!.WorldToViewport(Scenes.FindAll<Unit>().First(unit => !unit.IsDead).AimPoint);
+        var point = Camera.Main!.WorldToViewport(Scenes.FindAll<Unit>().First(unit => unit.PlayerId == (int)Team.Player).AimPoint);
         Click(point.X, 1 - point.Y);
     }
 

@@ -19,10 +19,11 @@ internal static class TowerBars
 
     private static (Image Fill, Label Text) AddSide(this BattleHpBarView view, Tone tone, Alignment side)
     {
-        var isLeft = side == Alignment.Left;
-        var bar = view.AddBar(tone, Height, isLeft ? FillMode.FromLeft : FillMode.FromRight).WithTrail().Docked(side, 470, Height);
-        var text = bar.AddLabel("", 40).Inset(left: 70, right: 70);
-        bar.AddIcon(Icons.Tower, tone.Color.Lighter(0.55f)).Docked(side, 92, 92, x: isLeft ? -26 : 26, y: 4).JumpingWith(text, 0.25f);
+        var (inwards, from) = side == Alignment.Left ? (1, FillMode.FromLeft) : (-1, FillMode.FromRight);
+        var bar = view.AddBar(tone, Height, from).WithTrail();
+        bar.Docked(side, 410, Height, x: inwards * 44);
+        var text = bar.AddLabel("", 40).Inset(left: 30, right: 30);
+        bar.AddIcon(Icons.Tower, tone.Color.Lighter(0.55f)).Docked(side, 92, 92, x: inwards * -70, y: 4).JumpingWith(text, 0.25f);
         return (bar.Fill, text);
     }
 }

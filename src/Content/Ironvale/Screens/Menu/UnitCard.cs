@@ -40,7 +40,14 @@ internal static class UnitCard
         var role = unit.Role switch { Role.Close => "Close combat", Role.Ranged => "Ranged", _ => "Area damage" };
         area.AddLabel(role, 30).Inked().Colored(Color.Hex(0x8A6A3C)).Band(Alignment.Top, 40);
 
-        var numbers = area.AddLabel($"<sprite=0>{unit.Hp * strength}  <sprite=1>{unit.Damage * strength}", TextSize.Small).Inked();
-        numbers.Band(Alignment.Bottom, 56).Sprites = [Icons.Heart, Icons.Sword];
+        var numbers = $"<sprite=0>{Rounded(unit.Hp * strength)}  <sprite=1>{Rounded(unit.Damage * strength)}";
+        area.AddLabel(numbers, TextSize.Small).Inked().Band(Alignment.Bottom, 56).Sprites = [Icons.Heart, Icons.Sword];
+    }
+
+    /// <summary>To three digits, so that two numbers fit on one line.</summary>
+    private static BigStat Rounded(double amount)
+    {
+        var step = Math.Pow(10, Math.Floor(Math.Log10(amount)) - 2);
+        return Math.Round(amount / step) * step;
     }
 }
