@@ -8,6 +8,8 @@ public static class EpochArts
         FlintAge.Art,
         BronzeAge.Art,
         IronAge.Art,
+        PowderAge.Art,
+        SteamAge.Art,
         ArcAge.Art,
     ];
 }

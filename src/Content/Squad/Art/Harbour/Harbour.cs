@@ -1,6 +1,6 @@
+using static Varnok.Content.Furniture;
 using static Varnok.Content.Shapes;
 using static Varnok.Content.SquadGame.Facade;
-using static Varnok.Content.SquadGame.Furniture;
 using static Varnok.Content.SquadGame.Paving;
 
 namespace Varnok.Content.SquadGame;

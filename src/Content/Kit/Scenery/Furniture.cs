@@ -1,8 +1,8 @@
 using static Varnok.Content.Shapes;
 
-namespace Varnok.Content.SquadGame;
+namespace Varnok.Content;
 
-/// <summary>The small things of a street, standing on the origin.</summary>
+/// <summary>The small things of a street or a yard, standing on the origin.</summary>
 internal static class Furniture
 {
     public static Shape Lantern(Color post, double glow = 0.6) =>

@@ -1,0 +1,38 @@
+namespace Varnok.Content.TowerGame;
+
+/// <summary>The fourth epoch: braid, bronze and gun smoke at harvest time.</summary>
+internal static class PowderAge
+{
+    public static EpochArt Art { get; } = new()
+    {
+        Name = "Powder Age",
+        Tower = Bastion.Art,
+        Units = [Sabreur.Art, Musketeer.Art, Cannon.Art],
+        Landscape = AutumnFields.Landscape,
+        Ambience = AutumnFields.Ambience,
+        Atmosphere = AmbienceSounds.AutumnFields,
+        Lightings = [GoldenNoon, HarvestDusk],
+    };
+
+    private static Lighting GoldenNoon => Lighting.Day with
+    {
+        SunHeight = 46,
+        Sun = new Color(0.52f, 0.47f, 0.34f),
+        SkyFill = new Color(0.67f, 0.67f, 0.79f),
+        Zenith = Color.Hex(0x63B4F0),
+        Horizon = Color.Hex(0xFBEFD0),
+    };
+
+    private static Lighting HarvestDusk => new()
+    {
+        SunHeight = 29,
+        SunBearing = -112,
+        Sun = new Color(1, 0.7f, 0.3f),
+        SkyFill = new Color(0.48f, 0.47f, 0.74f),
+        GroundFill = new Color(0.66f, 0.56f, 0.74f),
+        Zenith = Color.Hex(0x5B4FB8),
+        Horizon = Color.Hex(0xF7A8B4),
+        FogStart = 60,
+        FogEnd = 150,
+    };
+}
