@@ -14,10 +14,10 @@ internal static class Stage
     ];
 
     private static Shape Marker => Group(
-            Ring(0.62, 0.11, Color.White, 14).Scaled(1, 0.2, 1),
-            Paving.Disc(0.58, Palette.Player.Lighter(0.25f), 14),
-            Paving.Patch(0.56, 0.15, Color.White).At(0, 0.01, 0),
-            Paving.Patch(0.15, 0.56, Color.White).At(0, 0.01, 0))
+            Paving.Disc(0.68, Color.White, 24),
+            Paving.Disc(0.57, Palette.Player.Lighter(0.25f), 24).At(0, 0.01, 0),
+            Paving.Patch(0.56, 0.15, Color.White).At(0, 0.02, 0),
+            Paving.Patch(0.15, 0.56, Color.White).At(0, 0.02, 0))
         .Scaled(0.85).Glowing(0.5).At(0, 0.06, 0);
 
     public static StageArt Art() => new(

@@ -92,7 +92,7 @@ internal static class Downtown
         .Skyline(-40, 9, i => Tower(i + 40, 6 + 6 * Noise.Hash(i, 4)))
         .Skyline(-75, 8, i => Tower(i + 80, 7 + 9 * Noise.Hash(i, 5)).Scaled(0.85))
         .Skyline(-100, 1.5, i => Spot(0.16 + 0.16 * Noise.Hash(i), Color.White, 4).Glowing().At(0, 7 + 16 * Noise.Hash(i, 6), 0))
-        .Backdrop(Spot(3, Color.Hex(0xFFFFD0), 20).Glowing().At(6, 10, -98))
+        .Backdrop(Spot(3, Color.Hex(0xFFFFD0), 20).Glowing().At(6, 9, -98))
         .Planting((-6.1, 0, 1), (6.4, 0, 0.8))
         .ToArt(Night, Emblem, Nature.Tree(Leaf, Palette.Leather), Nature.Tree(Color.Hex(0xB58AF0), Palette.Leather, 5));
 

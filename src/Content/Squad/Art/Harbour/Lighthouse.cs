@@ -54,7 +54,7 @@ internal static class Lighthouse
             Porch.At(2.7, 0, 1),
         ],
         [
-            OnBalcony(-1, 1), Outside(1.2), (2.5, 3 * Storey, -1.2), OnRoof(-3.1, 2), (3.1, Storey, 0.1), OnBalcony(-3.1, 1),
+            OnBalcony(-1, 1), Outside(1.2), (1.3, 3 * Storey, -1.5), OnRoof(-3.1, 2), (3.1, Storey, 0.1), OnBalcony(-3.1, 1),
             OnRoof(-0.8, 2), Outside(-2.6),
         ]);
 }

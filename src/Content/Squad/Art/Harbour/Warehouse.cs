@@ -49,7 +49,7 @@ internal static class Warehouse
     [
         Box(2.9, 0.26, 0.26, Palette.DarkWood).At(-1.3, 0, 0),
         Limb((0, -1.1, 0), (-1.3, 0, 0), 0.1, 0.1, Palette.DarkWood),
-        Band(0.035, 0.6, Palette.Bone, 3).At(-2.5, -0.6, 0),
+        Band(0.06, 0.6, Palette.DarkWood, 3).At(-2.5, -0.6, 0),
         Furniture.Crate(Palette.Bronze, 0.8).Turned(0, 30).At(-2.5, -1.4, 0),
     ];
 
