@@ -6,7 +6,7 @@ namespace Varnok.Content.TowerGame;
 /// <summary>The gold coin that a fallen enemy drops.</summary>
 internal static class CoinTemplate
 {
-    private const float Radius = 0.5f;
+    private const float Radius = 0.56f;
 
     public static Coin Build()
     {
@@ -27,12 +27,12 @@ internal static class CoinTemplate
     private static CoinSettings Motion(Effect sparkle) => new()
     {
         XAngleRange = new Vector2(-40, 40),
-        YAngleRange = new Vector2(66, 78),
-        ForceRange = new Vector2(4.2f, 5),
+        YAngleRange = new Vector2(74, 81),
+        ForceRange = new Vector2(6.2f, 6.8f),
         ForceMode = ForceMode.Impulse,
         InScaleDuration = 0.25f,
         InScaleEase = Ease.OutBack,
-        MoveDuration = 1.1f,
+        MoveDuration = 1.35f,
         OutScaleDuration = 0.15f,
         OutScaleEase = Ease.InBack,
         FxDuration = sparkle.Length,
@@ -46,8 +46,8 @@ internal static class CoinTemplate
     {
         var side = Group(
             Lathe(Palette.Gold, 10, (Radius, 0), (Radius * 0.94, 0.09), (Radius * 0.76, 0.09), (Radius * 0.7, 0.04)),
-            Prism(Radius * 0.72, 0.045, Color.Hex(0xF59E1B), 10),
+            Prism(Radius * 0.72, 0.045, Color.Hex(0xFFAE24), 10),
             Cone(Radius * 0.46, 0.14, Palette.Spark, 4));
-        return side.Turned(90).FrontAndBack().Glowing(0.35);
+        return side.Turned(90).FrontAndBack().Glowing(0.6);
     }
 }
