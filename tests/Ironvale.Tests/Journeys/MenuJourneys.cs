@@ -68,7 +68,6 @@ public sealed class MenuJourneys
         Assert.True(game.CanReach(game.UpgradePage.UnitDistributor.Get(1).purchaseBtn));
 
         game.Tap(Places.BattlePage);
-        game.Tap(Places.LeftArrow);
         var saved = SavedGame.Read();
         Assert.Equal((1, 0, 0), (saved.Upgrade.EpochLevel, saved.Player.BattleID, saved.Player.LastOpenedBattleID));
         Assert.Equal((BigResource.Zero, "0", "Battle 1"), (saved.Soft.Gold, game.ShownGold, game.ShownBattle));
