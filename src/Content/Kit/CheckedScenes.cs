@@ -7,6 +7,7 @@ internal static class CheckedScenes
     public static void Register(string path, Func<IEnumerable<SceneObject>> build) => Scenes.Register(path, () =>
     {
         var roots = build().ToList();
-        return AuthoredCheck.FindGaps(roots) is [_, ..] gaps ? throw new ContentException($"Scene {path}: {string.Join("; ", gaps)}") : roots;
+        var gaps = AuthoredCheck.FindGaps(roots);
+        return gaps.Count > 0 ? throw new ContentException($"Scene {path}: {string.Join("; ", gaps)}") : roots;
     });
 }

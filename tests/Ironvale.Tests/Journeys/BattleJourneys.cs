@@ -158,7 +158,8 @@ public sealed class BattleJourneys
         Assert.Equal((DuelResult.EnemyWin, 0), (game.LastResult, Bars(game.Scenario.playerHealthBarSystem)));
         Assert.DoesNotContain(game.Fighters, unit => unit.SceneObject.ActiveSelf);
 
-        static int Bars(ProtoUnitHeathBarSystem system) => system.factory.viewRoot.SceneObject.GetAllInChildren<ProgressBarView>().Count();
+        static int Bars(ProtoUnitHeathBarSystem system) =>
+            system.factory.viewRoot.SceneObject.GetAllInChildren<ProgressBarView>().Count();
     }
 
     [Fact]

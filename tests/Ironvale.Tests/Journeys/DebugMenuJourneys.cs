@@ -20,7 +20,8 @@ public sealed class DebugMenuJourneys
         Use(game, "Unlimited Cash");
 
         var saved = SavedGame.Read();
-        Assert.Equal(("7", new BigResource(7), UnitUpgradeState.Unlocked), (game.ShownGold, saved.Soft.Gold, saved.Upgrade.Units[2].State));
+        Assert.Equal(("7", new BigResource(7)), (game.ShownGold, saved.Soft.Gold));
+        Assert.Equal(UnitUpgradeState.Unlocked, saved.Upgrade.Units[2].State);
     }
 
     [Fact]

@@ -101,7 +101,9 @@ public sealed class FirstRunJourneys
         game.Fight();
         game.Collect();
         var clubber = game.Campaign.Epochs[0].Units[0].Art;
-        Assert.All([EventSounds.CoinDrop, EventSounds.CoinPickUp, EventSounds.TowerDestroyed], clip => Assert.Equal(1, sounds.CountOf(clip)));
+        Assert.All(
+            [EventSounds.CoinDrop, EventSounds.CoinPickUp, EventSounds.TowerDestroyed],
+            clip => Assert.Equal(1, sounds.CountOf(clip)));
         Assert.All([clubber.LaunchSound, clubber.HitSound, EventSounds.CountingTick], clip => Assert.Contains(clip, sounds.Clips));
         Assert.Contains(sounds.Clips, DeathSounds.Voices.Contains);
         Assert.False(music.IsPlaying);

@@ -9,7 +9,8 @@ public sealed class MenuJourneys
     public void The_arrows_page_through_the_opened_battles_and_no_further()
     {
         using var game = Journey.Veteran(battle: 1);
-        foreach (var (arrow, battle) in new[] { (Places.RightArrow, 1), (Places.LeftArrow, 0), (Places.LeftArrow, 0), (Places.RightArrow, 1) })
+        var (left, right) = (Places.LeftArrow, Places.RightArrow);
+        foreach (var (arrow, battle) in new[] { (right, 1), (left, 0), (left, 0), (right, 1) })
         {
             game.DoubleClick(arrow);
             game.WaitForMenu();

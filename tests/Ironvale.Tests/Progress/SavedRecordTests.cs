@@ -87,7 +87,9 @@ public sealed class SavedRecordTests
         var units = SmallCampaign.Tables.Epochs[1].Units;
 
         // Epoch 7; an unknown stat, and the second stat at level 99; an unknown unit, and the third one owned.
-        Store("upgrade_state", $"07000000 02000000 09000000 01000000 01000000 63000000 02000000 E7030000 02000000 {units[2].Id:X2}000000 02000000");
+        Store(
+            "upgrade_state",
+            $"07000000 02000000 09000000 01000000 01000000 63000000 02000000 E7030000 02000000 {units[2].Id:X2}000000 02000000");
         var upgrade = Load().Upgrade;
 
         Assert.Equal(1, upgrade.EpochLevel);
@@ -127,12 +129,14 @@ public sealed class SavedRecordTests
     private static void Store(string key, string fields) =>
         Preferences.SetString($"System.String{key}", Convert.ToBase64String(Convert.FromHexString(Record(fields))));
 
-    private static string Stored(string key) => Convert.ToHexString(Convert.FromBase64String(Preferences.GetString($"System.String{key}")));
+    private static string Stored(string key) =>
+        Convert.ToHexString(Convert.FromBase64String(Preferences.GetString($"System.String{key}")));
 
     private static void AssertStored(string key, string fields) => Assert.Equal(Record(fields), Stored(key));
 
     private sealed class TwoHoursEast : TimeProvider
     {
-        public override TimeZoneInfo LocalTimeZone { get; } = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(2), null, null);
+        public override TimeZoneInfo LocalTimeZone { get; } =
+            TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(2), null, null);
     }
 }

@@ -19,7 +19,10 @@ internal sealed class SavedGame
     public StatisticStateData Statistic { get; } = new();
 
     private (StateBase Record, string Key)[] Records =>
-        [(Player, PlayerStateKey), (Upgrade, UpgradeStateKey), (Soft, SoftStateKey), (Flag, FlagStateKey), (Statistic, StatisticStateKey)];
+    [
+        (Player, PlayerStateKey), (Upgrade, UpgradeStateKey), (Soft, SoftStateKey),
+        (Flag, FlagStateKey), (Statistic, StatisticStateKey),
+    ];
 
     /// <summary>A player who is past the tutorial and the first hints, and has bought nothing in this epoch.</summary>
     public static SavedGame Veteran(long gold = 0, int epoch = 0, int battle = 0) => new()

@@ -42,7 +42,8 @@ public sealed class Coin : Component, ICoin
 
     private static float Within(Vector2 range) => Rng.Range(range.X, range.Y);
 
-    private Tween Scale(Vector3 from, Vector3 to, float seconds) => Tween.Vector(from, to, seconds, scale => scaleRoot.LocalScale = scale);
+    private Tween Scale(Vector3 from, Vector3 to, float seconds) =>
+        Tween.Vector(from, to, seconds, scale => scaleRoot.LocalScale = scale);
 
     private void Fling(Vector3 forward)
     {
