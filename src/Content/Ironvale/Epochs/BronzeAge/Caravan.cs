@@ -45,6 +45,7 @@ internal static class Caravan
     [
         Tube(Hide, 4, ((0, 1.05, 0.5), 0.24), ((0, 1.1, 0.95), 0.17), ((0, 1.75, 1.1), 0.15)),
         Box(0.34, 0.58, 0.32, Hide.Lighter(0.1f), taper: 0.75).Turned(95).At(0, 1.82, 0.95),
-        Group(Faces.Eye(0.07).Turned(0, 86).At(0.165, 1.86, 1.15), Band(0.07, 0.18, Hide, 3, taper: 0).At(0.13, 1.95, 1)).Mirrored(),
+        Group(Faces.Eye(0.07).Turned(0, 86).At(0.165, 1.86, 1.15),
+            Band(0.07, 0.18, Hide, 3, taper: 0).At(0.13, 1.95, 1)).Mirrored(),
     ];
 }

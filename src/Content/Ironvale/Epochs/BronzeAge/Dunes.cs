@@ -9,7 +9,7 @@ internal static class Dunes
 {
     private static readonly Color Sand = Color.Hex(0xF7C772);
     private static readonly Color Lee = Color.Hex(0xF7B264);
-    private static readonly Color Road = Color.Hex(0xFFE6A8);
+    private static readonly Color Road = Color.Hex(0xFFEDBE);
     private static readonly Color Ochre = Color.Hex(0xDE9A62);
     private static readonly Color Leaf = Color.Hex(0x35B860);
     private static readonly Color YoungLeaf = Color.Hex(0x86CF48);
@@ -28,14 +28,15 @@ internal static class Dunes
         MountainHeight = 11,
     };
 
-    private static Shape Reeds =>
-        Many(4, i => Group(Band(0.07, 0.9, Leaf, 3, taper: 0.3), Band(0.02, 0.2, YoungLeaf, 4, taper: 10).TwoSided().At(0, 0.85, 0))
+    private static Shape Reeds => Many(4, i =>
+        Group(Band(0.07, 0.9, Leaf, 3, taper: 0.3), Band(0.02, 0.2, YoungLeaf, 4, taper: 10).TwoSided().At(0, 0.85, 0))
             .Scaled(1 - i * 0.1).Turned(14).Turned(0, i * 100));
 
-    private static Shape Aloe => Many(7, i => Band(0.14, 0.8, Succulent.Lighter(i % 2 * 0.15f), 3, taper: 0).Turned(22 + i % 2 * 26, i * 51));
+    private static Shape Aloe =>
+        Many(7, i => Band(0.14, 0.8, Succulent.Lighter(i % 2 * 0.15f), 3, taper: 0).Turned(22 + i % 2 * 26, i * 51));
 
     private static Shape Flagstones => Many(34, i =>
-        Plate(0.6 + 0.4 * Noise.Hash(i, 1), 0.55, Road.Darker(0.04f + i % 3 * 0.025f)).Jittered(0.04, i).Scaled(1, 1, 0.01)
+        Plate(0.6 + 0.4 * Noise.Hash(i, 1), 0.55, Color.Lerp(Road, Ochre, 0.14f + i % 3 * 0.08f))
             .Turned(-90, 14 * Noise.Hash(i, 2) - 7).At(i * 7 % 3 - 1.3 + 0.6 * Noise.Hash(i, 3), 0, i * 0.56 - 9.3));
 
     public static Landscape Landscape() => Battlefield.Landscape(Desert, Road, seed: 7)
@@ -73,17 +74,19 @@ internal static class Dunes
         .Place(Dune(5, 1.6), SecondView.GroundAt(0.85, 0.14), turn: 30, clearance: 3)
         .Place(Dune(3.5, 1.1), SecondView.GroundAt(0.1, 0.85), turn: 30, clearance: 2.5)
         .Place(Monuments.Pyramid().Scaled(3.2), SecondView.GroundAt(0.58, 0.12), turn: 40, clearance: 4.4)
+        .Place(DatePalm(2.4), SecondView.GroundAt(0.3, 0.97), turn: 70)
+        .Place(Caravan.Jar + Monuments.Drum.At(0.7, 0, 0.3), OnScreen(0.1, 0.59))
         .Scatter(Zones.Around(Oasis, 3.9, inner: 3.2), 9, 2, Reeds, Fern(Leaf, 6).Scaled(0.8), Fern(YoungLeaf, 6).Scaled(0.7))
         .Scatter(Zones.Around(Pool, 2.3, inner: 1.7), 4, 2, Reeds, Fern(YoungLeaf, 6).Scaled(0.7))
         .Scatter(Zones.Around(Oasis, 4, inner: 3.1), 6, 3, Flower(Color.Hex(0xFF9CCB), Leaf), Grass(Leaf))
         .Scatter(ScreenBand(0.02, 0.26), 5, 3, DatePalm(3), DatePalm(2.4))
         .Scatter(ScreenBand(0.96, 1.08), 3, 2, DatePalm(2.6))
         .Scatter(InView, 12, 3, Rock(0.75, Ochre, 2).Topped(Sand, 0.9), Rock(0.45, Ochre.Lighter(0.1f), 3))
-        .Scatter(InView, 18, 2, Aloe)
+        .Scatter(InView, 24, 3, Aloe)
         .Scatter(InView, 4, 2, Caravan.Jar, Monuments.Drum)
         .Scatter(InView, 24, 3, Grass(Straw), Pebble(Ochre))
         .Scatter(Verges, 18, 3, Grass(Straw), Pebble(Ochre), Pebble(Dynasty.Sandstone))
-        .Scatter(Distance, 14, 1, Dune(8, 2.8))
+        .Scatter(Distance, 14, 1, Dune(9, 3.4).At(0, -0.7, 0))
         .Scatter(Distance, 8, 2, DatePalm(3).Scaled(1.4));
 
     public static Ambience Ambience() => new(
@@ -102,7 +105,8 @@ internal static class Dunes
         ]);
 
     private static Rig Beacon =>
-        Rig.Of([Box(0.55, 0.5, 0.55, Dynasty.Sandstone, taper: 0.8).Glowing(0.4), Dynasty.Brazier.At(0, 0.5, 0), Lamplight.On(Sand)])
+        Rig.Of([Box(0.55, 0.5, 0.55, Dynasty.Sandstone, taper: 0.8).Glowing(0.4), Lamplight.On(Sand),
+                Dynasty.Brazier.At(0, 0.5, 0)])
             .Emitting(Dynasty.BrazierFire.At(0, 0.5, 0));
 
     private static Shape DatePalm(double height) =>

@@ -12,14 +12,16 @@ internal static class Monuments
         Block(1.1, 0.3, 1.1),
         Block(0.75, 2.7, 0.75, taper: 0.65).At(0, 0.3, 0),
         Band(0.35, 0.5, Dynasty.Bronze, 4, taper: 0).Glowing(0.5).At(0, 3, 0),
-        Many(4, i => Spot(0.11, Dynasty.Turquoise, 3 + i % 3).Glowing(0.7).Turned(-3).At(0, 0.85 + i * 0.5, 0.36 - i * 0.024)).Around(4),
+        Many(4, i => Spot(0.11, Dynasty.Turquoise, 3 + i % 3).Glowing(0.7)
+            .Turned(-3).At(0, 0.85 + i * 0.5, 0.36 - i * 0.024)).Around(4),
     ];
 
     public static Shape Sphinx =>
     [
         Block(2.2, 0.35, 3.9).At(0, 0, 0.2),
         Box(1.3, 1, 2.4, Stone, bevel: 0.25).Bottomless().At(0, 0.3, -0.3),
-        Group(Box(0.44, 0.4, 1.5, Stone, bevel: 0.1).At(0.5, 0.33, 1.25), Box(0.5, 0.75, 1, Stone, bevel: 0.17).At(0.65, 0.3, -0.9))
+        Group(Box(0.44, 0.4, 1.5, Stone, bevel: 0.1).At(0.5, 0.33, 1.25),
+                Box(0.5, 0.75, 1, Stone, bevel: 0.17).At(0.65, 0.3, -0.9))
             .Bottomless().Mirrored(),
         Many(5, i => Box(1.9 - i * 0.18, 0.27, 0.75, i % 2 == 0 ? Dynasty.Turquoise : Dynasty.Bronze, taper: 0.91)
             .At(0, 1.2 + i * 0.27, 0.55)),

@@ -31,7 +31,7 @@ internal static class Spearman
         Band(0.16, 0.18, Dynasty.Bronze, 6, taper: 0).Turned(90).At(0, 0, 0.23),
     ];
 
-    private static Gear CrestedHelmet(Team team) => Gear.Nape(Dynasty.Bronze.Darker(0.08f)) + Gear.Helmet(Dynasty.Bronze) + new Gear
+    private static Gear CrestedHelmet(Team team) => Gear.Nape(Dynasty.Bronze) + Gear.Helmet(Dynasty.Bronze) + new Gear
     {
         Head =
         [

@@ -32,7 +32,8 @@ internal static class Catapult
         LaunchSound = WeaponSounds.CatapultLaunch,
         HitSound = WeaponSounds.CatapultHit,
         DeathSounds = [DeathSounds.Wreck],
-        Projectile = new(Pitch, Effects.Trail(Palette.Flame).Scaled(2.4) + Effects.Trail(Palette.Spark).Scaled(1.4).At(0, 0.2, 0)),
+        Projectile = new(Pitch,
+            Effects.Trail(Palette.Flame).Scaled(2.4) + Effects.Trail(Palette.Spark).Scaled(1.4).At(0, 0.2, 0)),
         Muzzle = Effects.Sparks(Palette.Flame),
         Impact = Effects.Stomp(Palette.Card, Palette.Iron) + Effects.Fireball(Palette.Flame).Scaled(0.8),
     };
@@ -69,7 +70,8 @@ internal static class Catapult
     private static Motion Collapse(int side)
     {
         var wreck = Wheels.Index().Aggregate(
-            Rest.Move(Body, 0, -0.22, 0).Turn(Body, side * 7, side * 18, side * 16).Turn(Beam, side * 42, side * 25).Scale(Load, 0),
+            Rest.Move(Body, 0, -0.22, 0).Turn(Body, side * 7, side * 18, side * 16)
+                .Turn(Beam, side * 42, side * 25).Scale(Load, 0),
             (pose, wheel) => Shed(pose, wheel.Item, outward: wheel.Index % 2 == 0 ? 1 : -1));
         return Motion.Keys(
             (0, Rest),
@@ -78,7 +80,8 @@ internal static class Catapult
             (0.62, wreck.Move(Body, 0, 0.12, 0)),
             (0.8, wreck));
 
-        static Pose Shed(Pose pose, string wheel, int outward) => pose.Turn(wheel, 0, 0, outward * 82).Move(wheel, outward * 0.45, -0.3, 0);
+        static Pose Shed(Pose pose, string wheel, int outward) =>
+            pose.Turn(wheel, 0, 0, outward * 82).Move(wheel, outward * 0.45, -0.3, 0);
     }
 
     private static Shape Wheel(Team team) =>

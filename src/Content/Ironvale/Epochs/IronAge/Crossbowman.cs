@@ -19,13 +19,15 @@ internal static class Crossbowman
         }
             .Wearing(KettleHat(team), Gear.Moustache(Whiskers), Gear.Belt(Palette.Leather, Palette.Gold), Pavise(team))
             .Holding(Crossbow, tip: (0, 0.16, 1.15))
-            .Attacking(Clips.Gun with { Carry = Pose.Rest.RightArm(35, 12, tool: (12, -8, -28)).LeftArm(55, -35) }),
+            .Attacking(Clips.Gun with { Carry = Pose.Rest.RightArm(55, 25, tool: (-14, 8, -32)).LeftArm(55, -35) }),
         LaunchSound = WeaponSounds.CrossbowmanLaunch,
         HitSound = WeaponSounds.CrossbowmanHit,
-        Projectile = new(Arms.Arrow(Heraldry.Plate, Palette.Gold).Scaled(1.3, 1.3, 0.7), Effects.Trail(Palette.Spark).Scaled(0.6)),
+        Projectile = new(Bolt, Effects.Trail(Palette.Spark).Scaled(0.6)),
         Muzzle = Effects.Sparks(Palette.Card, 4).Scaled(0.5),
         Impact = Effects.Impact(Palette.Gold).Scaled(0.8) + Effects.Debris(Heraldry.Timber, 4).Scaled(0.6),
     };
+
+    private static Shape Bolt => Arms.Arrow(Heraldry.Plate, Palette.Gold).Scaled(1.3, 1.3, 0.7);
 
     private static Shape Crossbow =>
     [

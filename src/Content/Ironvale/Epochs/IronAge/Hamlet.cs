@@ -13,7 +13,8 @@ internal static class Hamlet
     public static Rig Cottage => Rig.Of(House(Thatch) + Chimney).Emitting(Effects.Plume().Scaled(0.8).At(0.55, 2.75, -0.5));
 
     /// <summary>Its wheel is on its right, to stand in the brook.</summary>
-    public static Rig Watermill => Rig.Of(House(Shingles)).Spinning((2, 0.85, 0), MillWheel.Scaled(1.1).At(2, 0.85, 0), (1, 0, 0));
+    public static Rig Watermill =>
+        Rig.Of(House(Shingles)).Spinning((2, 0.85, 0), MillWheel.Scaled(1.1).At(2, 0.85, 0), (1, 0, 0));
 
     public static Shape Sheep =>
     [
@@ -30,7 +31,8 @@ internal static class Hamlet
         Cone(0.25, 0.22, Palette.Iron, 4).At(0, 1.65, 0),
     ];
 
-    public static Shape Stump => Prism(0.34, 0.36, Palette.Leather, taper: 0.8).Bottomless().Topped(Heraldry.Timber.Lighter(0.35f));
+    public static Shape Stump =>
+        Prism(0.34, 0.36, Palette.Leather, taper: 0.8).Bottomless().Topped(Heraldry.Timber.Lighter(0.35f));
 
     public static Shape Woodpile => Group(Log.Row(3, (0.44, 0, 0)), Log.Row(2, (0.44, 0, 0)).At(0, 0.36, 0));
 
@@ -43,7 +45,8 @@ internal static class Hamlet
             .Turned(-16).At(0, 0.85, 0.16),
     ];
 
-    private static Shape Log => Prism(0.23, 1.3, Palette.Wood).Topped(Heraldry.Timber.Lighter(0.35f)).Centered().Turned(90).At(0, 0.2, 0);
+    private static Shape Log =>
+        Prism(0.23, 1.3, Palette.Wood).Topped(Heraldry.Timber.Lighter(0.35f)).Centered().Turned(90).At(0, 0.2, 0);
 
     private static Shape Chimney => Box(0.42, 1.1, 0.42, Heraldry.Masonry).Topped(Muzzle).At(0.55, 1.6, -0.5);
 
@@ -65,8 +68,8 @@ internal static class Hamlet
     [
         Box(2.2, 0.35, 2.5, Heraldry.Masonry.Darker(0.1f)).Bottomless(),
         Extrude(Plaster, 2.4, (-1.05, 0), (1.05, 0), (1.05, 1.3), (0, 2.3), (-1.05, 1.3)).Bottomless(),
-        Many(3, i => Box(0.72, 0.18, 2.85 - i * 0.04, roof.Lighter(i * 0.08f)).Turned(0, 0, -38).At(1.05 - i * 0.42, 1.2 + i * 0.44, 0))
-            .Mirrored(),
+        Many(3, i => Box(0.72, 0.18, 2.85 - i * 0.04, roof.Lighter(i * 0.08f)).Turned(0, 0, -38)
+            .At(1.05 - i * 0.42, 1.2 + i * 0.44, 0)).Mirrored(),
         Box(0.3, 0.2, 2.9, roof.Darker(0.12f)).At(0, 2.3, 0),
         Group(
             Plate(2.1, 0.12, Palette.Leather).At(0, 1.3, 0),

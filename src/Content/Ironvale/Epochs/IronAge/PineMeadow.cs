@@ -42,7 +42,8 @@ internal static class PineMeadow
     /// <summary>Its deck lies flat, and its parapets stand outside the lane.</summary>
     private static Shape Bridge =>
     [
-        Many(5, i => Plate(2 * HalfWidth + 0.6, 0.56, Heraldry.Timber.Lighter(0.15f + i % 2 * 0.1f)).At(0.08 * (i % 2), (i - 2) * 0.62, 0.01))
+        Many(5, i => Plate(2 * HalfWidth + 0.6, 0.56, Heraldry.Timber.Lighter(0.15f + i % 2 * 0.1f))
+                .At(0.08 * (i % 2), (i - 2) * 0.62, 0.01))
             .Glowing(0.25).Turned(-90).At(0, Content.Landscape.AboveOverlays - 0.02, 0),
         Plate(2 * HalfWidth + 0.4, 3, Palette.Leather).Turned(-90).At(0, Content.Landscape.AboveOverlays - 0.02, 0),
         Hamlet.Fence(4).Turned(0, 90).At(HalfWidth + 0.25, 0, 0).Mirrored(),
@@ -56,7 +57,8 @@ internal static class PineMeadow
             Crag(1, 1.2, 4).At(2.2, 0, -0.1),
             Group(Crag(1.9, 4.1, 5), Rock(0.6, Slate, 6).At(0.3, 4.1, 0)).At(-0.2, 0, -4.3),
             Many(4, i => Profile(i % 2 == 0 ? Meltwater.Shallows : Meltwater.Shallows.Lighter(0.6f), 0.32,
-                (-3.4, 3), (-3.4, 3.14), (-0.6, 3.14), (-0.15, 2.6), (0.1 + i % 2 * 0.1, 0), (-1, 0)).At((i - 1.5) * 0.32, 0, 0)).Glowing(0.55),
+                (-3.4, 3), (-3.4, 3.14), (-0.6, 3.14), (-0.15, 2.6), (0.1 + i % 2 * 0.1, 0), (-1, 0))
+                .At((i - 1.5) * 0.32, 0, 0)).Glowing(0.55),
         ])
         .Emitting(Effects.Plume(Color.White).Scaled(0.6).At(0.3, 0, 0.3)
             + Effects.Plume(Color.White).Scaled(0.5).At(-0.4, 0, 0.3));
@@ -114,5 +116,6 @@ internal static class PineMeadow
         ]);
 
     private static Shape Crag(double radius, double height, int seed) =>
-        Prism(radius, height + 0.3, Slate, 6, taper: 0.8).Bottomless().At(0, -0.3, 0).Jittered(0.1, seed).Mottled(0.08).Topped(Turf);
+        Prism(radius, height + 0.3, Slate, 6, taper: 0.8).Bottomless().At(0, -0.3, 0).Jittered(0.1, seed)
+            .Mottled(0.08).Topped(Turf);
 }

@@ -17,16 +17,20 @@ internal static class Swordsman
             Trousers = Heraldry.Mail,
         }
             .Wearing(GreatHelm(team), Gear.ShoulderPads(Heraldry.Plate), Cape(team))
-            .Holding(Arms.Sword(Color.White, Palette.Gold, 1.2).Scaled(1.5, 1.2, 1.25).Glowing(0.35).Turned(0, 50), tip: (0, 1.2, 0))
+            .Holding(Broadsword, tip: (0, 1.2, 0))
             .HoldingLeft(Heraldry.Shield(team).Scaled(1.1).At(0, 0.05, 0.18))
-            .Attacking(Clips.Swing),
+            .Attacking(Clips.Swing with { Carry = Pose.Rest.RightArm(40, 50, tool: (6, 0, -26)).LeftArm(30, 10) }),
         LaunchSound = WeaponSounds.SwordsmanLaunch,
         HitSound = WeaponSounds.SwordsmanHit,
         Impact = Effects.Impact(Color.White) + Effects.Sparks(Palette.Flame, 5).Scaled(0.7),
     };
 
+    private static Shape Broadsword =>
+        Arms.Sword(Color.Hex(0xD6EAFF), Palette.Gold, 1.2).Scaled(1.5, 1.2, 1.25).Glowing(0.3).Turned(0, 60);
+
     private static Gear Cape(Team team) =>
-        Gear.Cape(Palette.Of(team)) + new Gear { Body = Heraldry.Chevron.At(0, -0.48, 0.032).Turned(-18, 180).At(0, 0.56, -0.27) };
+        Gear.Cape(Palette.Of(team))
+        + new Gear { Body = Heraldry.Chevron.At(0, -0.48, 0.032).Turned(-18, 180).At(0, 0.56, -0.27) };
 
     private static Gear GreatHelm(Team team) => new()
     {
@@ -40,8 +44,9 @@ internal static class Swordsman
                 Decal(Color.White, (0.09, -0.03), (0.23, -0.02), (0.23, 0.11), (0.09, 0.06)).Glowing().At(0, 0, 0.01).Mirrored(),
                 Plate(0.1, 0.56, Palette.Gold).At(0, -0.07, 0.012),
                 Plate(0.05, 0.13, Palette.Iron).Row(2, (0.1, 0, 0)).At(0.19, -0.23, 0).Mirrored()).At(0, 0, 0.462),
-            Profile(Palette.Gold, 0.08, (0.16, 0), (0.12, 0.5), (-0.28, 0.86), (-0.2, 0.52), (-0.46, 0.52), (-0.26, 0.28), (-0.4, 0.2),
-                (-0.14, 0)).Glowing(0.3).Scaled(0.9).Turned(0, -55).Turned(0, 0, -8).At(0.46, 0.26, 0).Mirrored(),
+            Profile(Palette.Gold, 0.08, (0.16, 0), (0.12, 0.5), (-0.28, 0.86), (-0.2, 0.52), (-0.46, 0.52), (-0.26, 0.28),
+                (-0.4, 0.2), (-0.14, 0))
+                .Glowing(0.3).Scaled(0.9).Turned(0, -55).Turned(0, 0, -8).At(0.46, 0.26, 0).Mirrored(),
         ],
     };
 }
