@@ -12,7 +12,8 @@ internal static class Chariot
     private const double ChargeTime = 0.52;
     private const double Abreast = 0.4;
 
-    private static readonly Color Coat = Color.Hex(0x7A6C8C);
+    private static readonly Color Coat = Color.Hex(0xFFFCF5);
+    private static readonly Color Mane = Color.Hex(0x5E4A66);
     private static readonly Xyz Axle = (0, 0.56, -0.95);
 
     public static UnitArt Art { get; } = new()
@@ -37,7 +38,7 @@ internal static class Chariot
 
     /// <summary>The same leg of each pony.</summary>
     private static Shape Legs =>
-        Group(Band(0.11, 0.6, Coat, 4, taper: 1.6).At(0, 0.13, 0), Band(0.15, 0.15, Dynasty.Linen, 4, taper: 0.75))
+        Group(Band(0.11, 0.6, Coat, 4, taper: 1.6).At(0, 0.13, 0), Band(0.15, 0.15, Dynasty.Kohl, 4, taper: 0.75))
             .Row(2, (2 * Abreast, 0, 0));
 
     private static Shape Wheel => Group(
@@ -74,16 +75,16 @@ internal static class Chariot
     [
         Tube(Coat, 6, ((0, 0.84, -0.12), 0.22), ((0, 0.82, 0.12), 0.35), ((0, 0.84, 0.85), 0.36), ((0, 0.88, 1.1), 0.2)),
         Band(0.385, 0.56, Palette.Of(team), 6).Turned(90).At(0, 0.83, 0.18),
-        Tube(Dynasty.Linen, 3, ((0, 1, -0.08), 0.06), ((0, 0.85, -0.32), 0.15), ((0, 0.35, -0.3), 0)),
+        Tube(Mane, 3, ((0, 1, -0.08), 0.06), ((0, 0.85, -0.32), 0.15), ((0, 0.35, -0.3), 0)),
     ];
 
     private static Shape NeckAndHead(Team team) =>
     [
         Limb((0, 0.9, 0.8), (0, 1.52, 1.05), 0.32, 0.22, Coat),
-        Profile(Dynasty.Linen, 0.16, (0.5, 1.1), (0.6, 1.55), (0.92, 1.84), (1.1, 1.7), (0.85, 1.1)),
+        Profile(Mane, 0.22, (0.5, 1.1), (0.6, 1.55), (0.92, 1.84), (1.1, 1.7), (0.85, 1.1)),
         Group(
-                Box(0.44, 0.72, 0.46, Coat, taper: 0.72).Turned(90),
-                Box(0.38, 0.1, 0.4, Dynasty.Bronze).Turned(90).At(0, 0, 0.44),
+                Box(0.44, 0.72, 0.46, Coat, taper: 0.72).Topped(Dynasty.Tan).Turned(90),
+                Box(0.38, 0.12, 0.4, Palette.Of(team)).Turned(90).At(0, 0, 0.44),
                 Group(Faces.Eye(0.11).Turned(0, 85).At(0.208, 0.06, 0.24), Band(0.09, 0.26, Coat, 3, taper: 0).At(0.15, 0.2, 0.05))
                     .Mirrored())
             .Turned(26).At(0, 1.62, 0.92),

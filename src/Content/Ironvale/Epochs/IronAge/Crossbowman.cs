@@ -19,7 +19,7 @@ internal static class Crossbowman
         }
             .Wearing(KettleHat(team), Gear.Moustache(Whiskers), Gear.Belt(Palette.Leather, Palette.Gold), Pavise(team))
             .Holding(Crossbow, tip: (0, 0.16, 1.15))
-            .Attacking(Clips.Gun with { Carry = Pose.Rest.RightArm(55, 25, tool: (-14, 8, -32)).LeftArm(55, -35) }),
+            .Attacking(Clips.Gun with { Carry = Pose.Rest.RightArm(52, 10, tool: (0, -42, -32)).LeftArm(55, -35) }),
         LaunchSound = WeaponSounds.CrossbowmanLaunch,
         HitSound = WeaponSounds.CrossbowmanHit,
         Projectile = new(Bolt, Effects.Trail(Palette.Spark).Scaled(0.6)),
