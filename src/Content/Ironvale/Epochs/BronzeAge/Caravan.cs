@@ -17,7 +17,7 @@ internal static class Caravan
         Many(5, i => Extrude(i % 2 == 0 ? Dye : Dynasty.Linen, 0.4, (-1.2, 0), (1.2, 0), (1, 0.75), (0.4, 1.05), (0, 1.5),
             (-0.4, 1.05), (-1, 0.75)).Bottomless().At(0, 0, (i - 2) * 0.4)),
         Decal(Palette.Gold, (-0.5, 0), (0.5, 0), (0, 1.1)).Glowing(0.8).At(0, 0, 1.01),
-        Gem(0.11, 0.45, Dynasty.Bronze).Row(2, (0, 0, 1.8)).At(0, 1.42, 0),
+        Gem(0.11, 0.45, Dynasty.Gilt).Row(2, (0, 0, 1.8)).At(0, 1.42, 0),
         Group(Plate(1.2, 1.1, Dynasty.Turquoise), Spot(0.4, Dynasty.Linen, 4).Turned(0, 0, 45).At(0, 0, 0.01)).Turned(-90)
             .At(0, Landscape.AboveOverlays, 1.7),
         Jar.At(1.15, 0, 1.45) + Jar.Scaled(0.7).At(1.6, 0, 1),

@@ -33,7 +33,7 @@ internal static class Chariot
         LaunchSound = WeaponSounds.ChariotLaunch,
         HitSound = WeaponSounds.ChariotHit,
         DeathSounds = [DeathSounds.Wreck],
-        Impact = Effects.Stomp(Dynasty.Linen, Dynasty.Clay) + Effects.Sparks(Dynasty.Bronze, 10).Scaled(1.5),
+        Impact = Effects.Stomp(Dynasty.Linen, Dynasty.Clay) + Effects.Sparks(Dynasty.Gilt, 10).Scaled(1.5),
     };
 
     /// <summary>The same leg of each pony.</summary>
@@ -43,8 +43,8 @@ internal static class Chariot
 
     private static Shape Wheel => Group(
             Ring(0.5, 0.15, Palette.Leather),
-            Band(0.05, 0.96, Dynasty.Bronze, 3).Centered().Turned(90).Around(3),
-            Band(0.17, 0.5, Dynasty.Bronze, 4, taper: 0).At(0, -0.04, 0))
+            Band(0.05, 0.96, Dynasty.Gilt, 3).Centered().Turned(90).Around(3),
+            Band(0.17, 0.5, Dynasty.Gilt, 4, taper: 0).At(0, -0.04, 0))
         .Turned(0, 0, -90);
 
     private static Moves Moves => new()
@@ -96,7 +96,7 @@ internal static class Chariot
         Box(1.2, 0.14, 0.95, Palette.Wood).At(0, 0.5, -0.98),
         Profile(Palette.Of(team), 0.1, (-1.48, 0.5), (-0.55, 0.5), (-0.55, 1.25), (-1.1, 1.15)).At(0.58, 0, 0).Mirrored(),
         Box(1.2, 0.75, 0.1, Palette.Of(team)).At(0, 0.5, -0.52),
-        Tube(Dynasty.Bronze, 3, ((0, 1.32, -0.46), 0.09), ((0.58, 1.27, -0.54), 0.09), ((0.6, 1.17, -1.12), 0.09),
+        Tube(Dynasty.Gilt, 3, ((0, 1.32, -0.46), 0.09), ((0.58, 1.27, -0.54), 0.09), ((0.6, 1.17, -1.12), 0.09),
             ((0.6, 0.55, -1.5), 0.09)).Mirrored(),
         Limb((0, 0.6, -0.5), (0, 0.85, 0.5), 0.08, 0.08, Palette.Leather, 3),
     ];
@@ -110,9 +110,9 @@ internal static class Chariot
     {
         Head =
         [
-            Gear.Crown(Dynasty.Bronze, (1.08, 0.17), (1.08, 0.32)),
+            Gear.Crown(Dynasty.Gilt, (1.08, 0.17), (1.08, 0.32)),
             Lathe(Palette.Of(team), 8, (0.44, 0.3), (0.44, 0.55), (0.24, 0.85), (0, 0.92)).Bottomless(),
-            Decal(Dynasty.Bronze, (-0.16, 0), (0.16, 0), (0, 0.34)).TwoSided().Turned(14).At(0, 0.3, 0.43).Around(8),
+            Decal(Dynasty.Gilt, (-0.16, 0), (0.16, 0), (0, 0.34)).TwoSided().Turned(14).At(0, 0.3, 0.43).Around(8),
         ],
     };
 

@@ -11,7 +11,7 @@ internal static class Monuments
     [
         Block(1.1, 0.3, 1.1),
         Block(0.75, 2.7, 0.75, taper: 0.65).At(0, 0.3, 0),
-        Band(0.35, 0.5, Dynasty.Bronze, 4, taper: 0).Glowing(0.5).At(0, 3, 0),
+        Band(0.35, 0.5, Dynasty.Gilt, 4, taper: 0).Glowing(0.5).At(0, 3, 0),
         Many(4, i => Spot(0.11, Dynasty.Turquoise, 3 + i % 3).Glowing(0.7)
             .Turned(-3).At(0, 0.85 + i * 0.5, 0.36 - i * 0.024)).Around(4),
     ];
@@ -23,10 +23,10 @@ internal static class Monuments
         Group(Box(0.44, 0.4, 1.5, Stone, bevel: 0.1).At(0.5, 0.33, 1.25),
                 Box(0.5, 0.75, 1, Stone, bevel: 0.17).At(0.65, 0.3, -0.9))
             .Bottomless().Mirrored(),
-        Many(5, i => Box(1.9 - i * 0.18, 0.27, 0.75, i % 2 == 0 ? Dynasty.Turquoise : Dynasty.Bronze, taper: 0.91)
+        Many(5, i => Box(1.9 - i * 0.18, 0.27, 0.75, i % 2 == 0 ? Dynasty.Turquoise : Dynasty.Gilt, taper: 0.91)
             .At(0, 1.2 + i * 0.27, 0.55)),
         Box(0.92, 0.95, 0.6, Stone, bevel: 0.14).At(0, 1.35, 0.9),
-        Limb((0, 1.4, 1.1), (0, 1, 1.2), 0.12, 0.15, Dynasty.Bronze),
+        Limb((0, 1.4, 1.1), (0, 1, 1.2), 0.12, 0.15, Dynasty.Gilt),
         Band(0.13, 0.32, Stone.Darker(0.1f), 3, taper: 0).Turned(0, 180).At(0, 1.68, 1.22),
         Group(Decal(Dynasty.Kohl, (0.09, 0), (0.2, -0.07), (0.38, 0.02), (0.2, 0.08)).At(0, 1.96, 0).Mirrored(),
             Plate(0.3, 0.05, Dynasty.Clay).At(0, 1.57, 0)).At(0, 0, 1.21),
@@ -47,7 +47,7 @@ internal static class Monuments
     private static Shape Column =>
     [
         Band(0.3, 1.5, Stone, 7, taper: 0.85).Mottled(),
-        Band(0.3, 0.14, Dynasty.Bronze, 7).At(0, 1.36, 0),
+        Band(0.3, 0.14, Dynasty.Gilt, 7).At(0, 1.36, 0),
         Band(0.26, 0.42, Dynasty.Turquoise, 7, taper: 1.7).At(0, 1.5, 0),
     ];
 
@@ -56,7 +56,7 @@ internal static class Monuments
     {
         var (width, rise) = (2.0 * (courses - i) / courses, 1.4 / courses);
         var course = i == courses - 1
-            ? Band(width * 0.68, rise * 1.1, Dynasty.Bronze, 4, taper: 0).Glowing(0.5)
+            ? Band(width * 0.68, rise * 1.1, Dynasty.Gilt, 4, taper: 0).Glowing(0.5)
             : Box(width, rise, width, Stone.Darker(i % 2 * 0.06f), taper: 1 - 0.72 / (courses - i)).Bottomless();
         return course.At(0, i * rise - 0.03, 0);
     });

@@ -8,14 +8,14 @@ internal static class Spearman
     public static UnitArt Art { get; } = new()
     {
         Name = "Spearman",
-        Build = team => new Figure(team) { Skin = Dynasty.Tan, Face = Faces.Fierce(Dynasty.Kohl), Boots = Palette.Leather }
+        Build = team => new Figure(team) { Face = Faces.Fierce(Dynasty.Kohl), Boots = Palette.Leather }
             .Wearing(CrestedHelmet(team), Dynasty.Kilt, Gear.Cape(Palette.Of(team)))
             .Holding(Spear(team), tip: (0, 1.6, 0))
             .HoldingLeft(Shield(team))
             .Attacking(Clips.Thrust),
         LaunchSound = WeaponSounds.SpearmanLaunch,
         HitSound = WeaponSounds.SpearmanHit,
-        Impact = Effects.Flash(Palette.Spark, 1.1) + Effects.Sparks(Dynasty.Bronze, 9) + Effects.Dust(Dynasty.Linen).Scaled(0.6),
+        Impact = Effects.Flash(Palette.Spark, 1.1) + Effects.Sparks(Dynasty.Gilt, 9) + Effects.Dust(Dynasty.Linen).Scaled(0.6),
     };
 
     private static Shape Spear(Team team) =>
@@ -27,8 +27,8 @@ internal static class Spearman
 
     private static Shape Shield(Team team) =>
     [
-        Arms.RoundShield(Palette.Of(team), Dynasty.Bronze, 0.54),
-        Band(0.16, 0.18, Dynasty.Bronze, 6, taper: 0).Turned(90).At(0, 0, 0.23),
+        Arms.RoundShield(Palette.Of(team), Dynasty.Linen, 0.54),
+        Band(0.16, 0.18, Dynasty.Gilt, 6, taper: 0).Turned(90).At(0, 0, 0.23),
     ];
 
     private static Gear CrestedHelmet(Team team) => Gear.Nape(Dynasty.Bronze) + Gear.Helmet(Dynasty.Bronze) + new Gear

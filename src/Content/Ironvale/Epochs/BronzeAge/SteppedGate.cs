@@ -18,7 +18,7 @@ internal static class SteppedGate
             (rig, spot) => rig.Emitting(Dynasty.BrazierFire.At(spot))),
     };
 
-    private static Shape Merlon => Extrude(Dynasty.Bronze, 0.2,
+    private static Shape Merlon => Extrude(Dynasty.Gilt, 0.2,
         (-0.2, 0), (0.2, 0), (0.2, 0.14), (0.08, 0.14), (0.08, 0.3), (-0.08, 0.3), (-0.08, 0.14), (-0.2, 0.14));
 
     private static Shape Terraces(Team team) =>
@@ -39,7 +39,7 @@ internal static class SteppedGate
         Box(1.85, 1.75, 0.8, Palette.Of(team), taper: 0.9).Bottomless().At(0, 0, 1.4),
         Box(1.85, 0.14, 0.9, Dynasty.Sandstone).At(0, 1.7, 1.4),
         Merlon.Row(3, (0.68, 0, 0)).At(0, 1.84, 1.72),
-        Extrude(Dynasty.Bronze, 0.2, Arch(1.25, 1.45)).At(0, 0, 1.76),
+        Extrude(Dynasty.Gilt, 0.2, Arch(1.25, 1.45)).At(0, 0, 1.76),
         Decal(Dynasty.Kohl, Arch(0.95, 1.28)).At(0, 0, 1.87),
         Spot(0.11, Dynasty.Linen, 4).Turned(0, 0, 45).Row(3, (0, 0.45, -0.01)).At(0.74, 0.9, 1.79).Mirrored(),
         Box(1.5, 0.08, 0.45, Dynasty.Linen).Bottomless().At(0, 0, 1.95),
@@ -49,9 +49,9 @@ internal static class SteppedGate
     [
         Prism(0.22, 1, Dynasty.Linen, taper: 0.7).At(0, 2.6, 0),
         Group(
-            Prism(0.5, 0.24, Dynasty.Bronze, 10).Centered().Turned(90),
+            Prism(0.5, 0.24, Dynasty.Gilt, 10).Centered().Turned(90),
             Spot(0.33, Palette.Of(team), 10).At(0, 0, 0.125).FrontAndBack(),
-            Many(3, i => Extrude(i == 1 ? Dynasty.Turquoise : Dynasty.Bronze, 0.14,
+            Many(3, i => Extrude(i == 1 ? Dynasty.Turquoise : Dynasty.Gilt, 0.14,
                 (0.3, 0), (1.5 - i * 0.26, 0.12), (1.7 - i * 0.26, 0.34), (0.3, 0.2)).At(0, 0.02 - i * 0.2, 0)).Mirrored())
             .Glowing(0.3).At(0, 3.85, 0),
     ];

@@ -32,7 +32,7 @@ internal static class Crossbowman
     private static Shape Crossbow =>
     [
         Box(0.17, 0.17, 1.3, Palette.Leather).At(0, 0, 0.35),
-        Tube(Palette.Gold, 3, ((0, 0.12, 0.95), 0.11), ((0.42, 0.12, 0.86), 0.1), ((0.72, 0.12, 0.58), 0.05)).Mirrored(),
+        Tube(Palette.Iron.Lighter(0.15f), 3, ((0, 0.12, 0.95), 0.11), ((0.42, 0.12, 0.86), 0.1), ((0.72, 0.12, 0.58), 0.05)).Mirrored(),
         Limb((0, 0.17, 0.2), (0.7, 0.12, 0.58), 0.03, 0.03, Palette.Bone, 3).Mirrored(),
         Gem(0.12, 0.42, Heraldry.Plate, 3).Turned(90).At(0, 0.2, 0.85),
     ];
@@ -42,7 +42,7 @@ internal static class Crossbowman
         Head = Group(
                 Lathe(Heraldry.Mail, 8, (0.72, 0), (0.5, 0.13)),
                 Lathe(Palette.Of(team), 8, (0.55, 0.1), (0.44, 0.36), (0, 0.54)).Bottomless(),
-                Lathe(Palette.Gold, 3, (0, 0), (0.17, 0.45), (0, 0.8)).Turned(-42, 0, 14).At(-0.36, 0.2, -0.05))
+                Lathe(Color.White, 3, (0, 0), (0.17, 0.45), (0, 0.8)).Turned(-42, 0, 14).At(-0.36, 0.2, -0.05))
             .Turned(-14).At(0, 0.19, -0.02),
     };
 

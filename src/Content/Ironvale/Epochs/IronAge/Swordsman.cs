@@ -44,7 +44,7 @@ internal static class Swordsman
                 Decal(Color.White, (0.09, -0.03), (0.23, -0.02), (0.23, 0.11), (0.09, 0.06)).Glowing().At(0, 0, 0.01).Mirrored(),
                 Plate(0.1, 0.56, Palette.Gold).At(0, -0.07, 0.012),
                 Plate(0.05, 0.13, Palette.Iron).Row(2, (0.1, 0, 0)).At(0.19, -0.23, 0).Mirrored()).At(0, 0, 0.462),
-            Profile(Palette.Gold, 0.08, (0.16, 0), (0.12, 0.5), (-0.28, 0.86), (-0.2, 0.52), (-0.46, 0.52), (-0.26, 0.28),
+            Profile(Color.White, 0.08, (0.16, 0), (0.12, 0.5), (-0.28, 0.86), (-0.2, 0.52), (-0.46, 0.52), (-0.26, 0.28),
                 (-0.4, 0.2), (-0.14, 0))
                 .Glowing(0.3).Scaled(0.9).Turned(0, -55).Turned(0, 0, -8).At(0.46, 0.26, 0).Mirrored(),
         ],
