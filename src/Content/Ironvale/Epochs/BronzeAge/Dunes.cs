@@ -9,7 +9,7 @@ internal static class Dunes
 {
     private static readonly Color Sand = Color.Hex(0xF7C772);
     private static readonly Color Lee = Color.Hex(0xF7B264);
-    private static readonly Color Road = Color.Hex(0xFFF4B8);
+    private static readonly Color Road = Color.Hex(0xFFEEB8);
     private static readonly Color Ochre = Color.Hex(0xDE9A62);
     private static readonly Color Leaf = Color.Hex(0x35B860);
     private static readonly Color YoungLeaf = Color.Hex(0x86CF48);

@@ -2,15 +2,16 @@ using static Varnok.Content.Shapes;
 
 namespace Varnok.Content.TowerGame;
 
-/// <summary>Sandstone terraces with a glazed gate at either end, under a winged sun.</summary>
+/// <summary>Brick terraces with a glazed gate at either end, under a winged sun.</summary>
 internal static class SteppedGate
 {
+    private static readonly Color Brick = Color.Hex(0xDDA062);
     private static readonly Xyz[] Braziers = [(1.3, 1, 1.05), (-1.3, 1, 1.05), (1.3, 1, -1.05), (-1.3, 1, -1.05)];
 
     public static TowerArt Art { get; } = new()
     {
         Name = "Stepped Gate",
-        Rubble = Dynasty.Sandstone,
+        Rubble = Brick,
         Build = team => Braziers.Aggregate(
             Rig.Of([Terraces(team), Gate(team).FrontAndBack(), .. Braziers.Select(Dynasty.Brazier.At), Standard(team)])
                 .Waving((1, 3.62, 0), Streamer(team).At(1, 3.62, 0), degrees: (14, 0, 4))
@@ -30,14 +31,15 @@ internal static class SteppedGate
     ];
 
     private static Shape Terrace(Team team, double width, double height, double depth) => Group(
-        Box(width, height - 0.1, depth, Dynasty.Sandstone.Darker(0.05f), taper: 0.92),
+        Box(width, height - 0.1, depth, Brick, taper: 0.92),
         Box(width * 0.96, 0.24, depth * 0.96, Palette.Of(team)).At(0, height - 0.38, 0),
-        Box(width * 0.97, 0.14, depth * 0.97, Dynasty.Sandstone, taper: 1.03).At(0, height - 0.14, 0)).Bottomless();
+        Box(width * 0.97, 0.14, depth * 0.97, Dynasty.Linen, taper: 1.03).At(0, height - 0.14, 0),
+        Plate(width - 0.3, depth - 0.3, Brick).Turned(-90).At(0, height + 0.01, 0)).Bottomless();
 
     private static Shape Gate(Team team) =>
     [
         Box(1.85, 1.75, 0.8, Palette.Of(team), taper: 0.9).Bottomless().At(0, 0, 1.4),
-        Box(1.85, 0.14, 0.9, Dynasty.Sandstone).At(0, 1.7, 1.4),
+        Box(1.85, 0.14, 0.9, Dynasty.Linen).Topped(Palette.Of(team)).At(0, 1.7, 1.4),
         Merlon.Row(3, (0.68, 0, 0)).At(0, 1.84, 1.72),
         Extrude(Dynasty.Gilt, 0.2, Arch(1.25, 1.45)).At(0, 0, 1.76),
         Decal(Dynasty.Kohl, Arch(0.95, 1.28)).At(0, 0, 1.87),
