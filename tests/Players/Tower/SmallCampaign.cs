@@ -30,8 +30,8 @@ internal static class SmallCampaign
         Strength = 1,
         KillGold = new BigResource(2),
         TowerGold = new BigResource(Tower / EnemyTowerHp),
-        TowerHp = new StatRow(Levels: 3, Value: 100, Step: 50, Price: new BigResource(10), PriceGrowth: 2),
-        ResourceSpeed = new StatRow(Levels: 3, Value: 1, Step: 0.5f, Price: new BigResource(30), PriceGrowth: 2),
+        TowerHp = new StatRow(Value: 100, Step: 50, Prices: [new(10), new(20)]),
+        ResourceSpeed = new StatRow(Value: 1, Step: 0.5f, Prices: [new(30), new(60)]),
         Units = [.. epoch.Units.Select((unit, i) => unit with
         {
             Unlock = new BigResource(100 * i),

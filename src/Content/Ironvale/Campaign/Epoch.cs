@@ -51,10 +51,15 @@ internal sealed class Epoch
 
     private static PlayerStatInfo Stat(StatRow row)
     {
-        var price = LevelDistributorGenerator<BigResource>.Of<BigResourceGeometricLevelDistributor>(
-            new BigResourceGeometricLevelDistributorPreset { Count = row.Levels, StartValue = row.Price, Q = row.PriceGrowth });
+        row.Field(r => r.Prices).Must(
+            prices => prices.Prepend(BigResource.Zero).Zip(prices).All(pair => pair.First < pair.Second), "rise from above 0");
+
+        // The last level needs a price too, though it is never shown or charged.
+        var levels = row.Prices.Count + 1;
+        var price = LevelDistributorGenerator<BigResource>.Of<BigResourceDefaultLevelDistributor>(
+            new BigResourceDefaultLevelDistributorPreset { Values = [.. row.Prices, row.Prices[^1]] });
         var value = LevelDistributorGenerator<BigStat>.Of<BigStatArithmeticLevelDistributor>(
-            new BigStatArithmeticLevelDistributorPreset { LevelsCount = row.Levels, StartValue = row.Value, Offset = row.Step });
+            new BigStatArithmeticLevelDistributorPreset { LevelsCount = levels, StartValue = row.Value, Offset = row.Step });
 
         return new PlayerStatInfo
         {
@@ -62,7 +67,7 @@ internal sealed class Epoch
             {
                 price = new() { levelDistributors = [price] },
                 value = new() { levelDistributors = [value] },
-                ToLevel = row.Levels,
+                ToLevel = levels,
             },
         };
     }

@@ -22,12 +22,7 @@ internal sealed record EpochRow(
     StatRow ResourceSpeed,
     [NotEmpty] List<UnitRow> Units) : TableRow;
 
-internal sealed record StatRow(
-    [AtLeast(1)] int Levels,
-    [Above(0)] BigStat Value,
-    [Above(0)] BigStat Step,
-    [Above(0)] BigResource Price,
-    [AtLeast(1)] float PriceGrowth) : TableRow;
+internal sealed record StatRow([Above(0)] BigStat Value, [Above(0)] BigStat Step, [NotEmpty] List<BigResource> Prices) : TableRow;
 
 internal sealed record UnitRow(
     [AtLeast(0)] int Id,

@@ -1,0 +1,67 @@
+using Varnok.Content;
+using Varnok.Content.TowerGame;
+using Varnok.Ironvale;
+using Varnok.TowerDuel;
+
+namespace Varnok.Players;
+
+/// <summary>Fights one battle by what is on the screen, with a person's pauses between clicks.</summary>
+internal sealed class Commander
+{
+    private const float AlarmDistance = 7;
+
+    private readonly TestGame _game;
+    private readonly Random _whim;
+    private readonly List<BattleCardView> _cards;
+    private readonly double[] _shares;
+    private readonly double[] _spent;
+    private int _busyUntilTick;
+    private int _largestCrowd;
+
+    private Commander(TestGame game, Army army, Random whim)
+    {
+        (_game, _whim, _cards) = (game, whim, game.Cards);
+        _shares = [.. army.Shares.Take(_cards.Count).Select(share => share * (0.85 + 0.3 * whim.NextDouble()))];
+        _spent = new double[_cards.Count];
+    }
+
+    private IReadOnlyList<Unit> Fighters => _game.Scene.battle.FirstPlayer.UnitFactory.Instances;
+
+    private IReadOnlyList<Unit> Enemies => _game.Scene.battle.SecondPlayer.UnitFactory.Instances;
+
+    private bool IsGateUndefended =>
+        Fighters.All(unit => unit.IsDead)
+        && Enemies.Any(unit => !unit.IsDead && Vector3.Distance(unit.Position, Battlefield.TowerPosition(Team.Player)) < AlarmDistance);
+
+    /// <summary>From the battle page, through the selected battle and its result, to the menu again.</summary>
+    public static BattleRecord Fight(TestGame game, Army army, Random whim)
+    {
+        var (epoch, battle) = (game.State.Upgrade.EpochLevel, game.State.Player.BattleID);
+        game.StartBattle();
+        var commander = new Commander(game, army, whim);
+        var isWon = game.Fight(commander.Wanted) == DuelResult.PlayerWin;
+        var seconds = game.TickCount * DuelData.DefaultTickDuration / 1000.0;
+        var record = new BattleRecord(epoch, battle, isWon, seconds, game.BattleGold.Amount, commander._largestCrowd);
+        game.Collect();
+        return record;
+    }
+
+    private BattleCardView? Wanted()
+    {
+        if (_game.TickCount < _busyUntilTick)
+            return null;
+
+        _busyUntilTick = _game.TickCount + _whim.Next(15, 45);
+        _largestCrowd = Math.Max(_largestCrowd, Fighters.Concat(Enemies).Count(unit => !unit.IsDead));
+
+        var choices = Enumerable.Range(0, _cards.Count).Where(card => _shares[card] > 0);
+        var choice = IsGateUndefended ? choices.First() : choices.MinBy(card => (_spent[card] + PriceOf(card) / 2.0) / _shares[card]);
+        if (_game.Resource < PriceOf(choice))
+            return null;
+
+        _spent[choice] += PriceOf(choice);
+        return _cards[choice];
+    }
+
+    private int PriceOf(int card) => _cards[card].CardData.Price;
+}

@@ -1,0 +1,63 @@
+using Varnok.Content;
+using Varnok.Content.TowerGame;
+using Varnok.Ironvale;
+using Varnok.TowerDuel;
+
+namespace Varnok.Players;
+
+/// <summary>Single battles from prepared saves, each in a world of its own.</summary>
+internal sealed class Trials(Campaign campaign, int seed)
+{
+    /// <summary>The first battle of a new save, buying the cheapest card whenever possible, or nothing.</summary>
+    public (DuelResult Result, double Seconds) FirstBattle(bool buys)
+    {
+        using var game = new TestGame(campaign, seed: seed);
+        var start = Time.Now;
+        game.StartBattle();
+        return (buys ? game.Fight() : game.Watch(), Time.Now - start);
+    }
+
+    /// <param name="progress">The share of each stat's levels that is bought. Any but 0 also has every unit.</param>
+    /// <param name="speedStage">Counted from 0, which is no speed-up.</param>
+    public BattleRecord Fight(int epoch, double progress, int battle, Army army, double frameRate = 30, int speedStage = 0)
+    {
+        var save = SavedGame.Veteran(epoch: epoch, battle: battle);
+        if (progress > 0)
+            Equip(save.Upgrade, campaign.Epochs[epoch].Row, progress);
+
+        var now = DateTimeOffset.UnixEpoch;
+        (save.Player.SpeedUpActive, save.Player.SpeedUpStage, save.Player.SpeedUpEndTime) = (speedStage > 0, speedStage, now.UtcDateTime.AddMinutes(5));
+
+        using var game = new TestGame(campaign, save, now: now, seed: seed) { FrameRate = frameRate };
+        return Commander.Fight(game, army, new Random(seed));
+    }
+
+    /// <summary>Two armies of one epoch and one budget meet in the lane.</summary>
+    /// <returns>The share of its cost that the winner has left: above 0 for the first army, below 0 for the second.</returns>
+    public double Clash(int epoch, Army first, Army second, int budget)
+    {
+        using var game = new TestDuel(campaign, campaign.Battles.Index().First(battle => battle.Item.Enemy.Level == epoch).Index, seed);
+        game.Begin();
+        foreach (var (team, army) in new[] { (Team.Player, first), (Team.Enemy, second) })
+        {
+            game.TowerOf(team).SetHP(1e8);
+            foreach (var role in army.Muster(game.Epoch, budget))
+                game.Spawn(team, role, Battlefield.TowerPosition(team) * Rng.Range(0.6f, 0.72f) + Vector3.Right * Rng.Range(-3f, 3f));
+        }
+
+        game.RunUntil(() => Left(Team.Player) == 0 || Left(Team.Enemy) == 0, within: 120);
+        return (double)(Left(Team.Player) - Left(Team.Enemy)) / budget;
+
+        int Left(Team team) =>
+            game.UnitsOf(team).Where(unit => !unit.IsDead).Sum(unit => game.Epoch.Units.First(kind => kind.Id == unit.GetId().ID).Row.Cost);
+    }
+
+    private static void Equip(UpgradeStateData upgrade, EpochRow row, double progress)
+    {
+        (upgrade.StatsCount, upgrade.UnitsCount) = (2, row.Units.Count);
+        foreach (var (entry, id, stat) in upgrade.Stats.Zip([Epoch.TowerHpStat, Epoch.ResourceStat], [row.TowerHp, row.ResourceSpeed]))
+            (entry.StatID, entry.Level) = (id, (int)Math.Round(progress * stat.Prices.Count));
+        foreach (var (entry, unit) in upgrade.Units.Zip(row.Units))
+            (entry.UnitID, entry.State) = (unit.Id, UnitUpgradeState.Unlocked);
+    }
+}
