@@ -1,4 +1,11 @@
+using System.Globalization;
 using Varnok.Benchmarks;
+
+if (args is [SeedRun.Option, var seed])
+{
+    SeedRun.Print(int.Parse(seed, CultureInfo.InvariantCulture));
+    return 0;
+}
 
 var all = typeof(Benchmark).Assembly.GetTypes()
     .Where(type => type.IsSubclassOf(typeof(Benchmark)) && !type.IsAbstract)

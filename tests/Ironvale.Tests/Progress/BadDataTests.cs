@@ -10,6 +10,8 @@ public sealed class BadDataTests
     [InlineData("epochs", @"\n +towerHp:.*", "", "towerHp")]
     [InlineData("epochs", @"\n +resourceSpeed:.*", "", "resourceSpeed")]
     [InlineData("epochs", @"unlock: 0\b", "unlock: 5", "units must have a free unit")]
+    [InlineData("epochs", @"prices: \[", "prices: [9T, ", "prices must rise")]
+    [InlineData("battles", @"at: 2,", "at: 900,", "at must not be earlier")]
     [InlineData("epochs", @"name: Clubber", "name: Ogre", "name refers to 'Ogre'")]
     [InlineData("battles", @"enemy: Flint Age", "enemy: Ice Age", "enemy refers to 'Ice Age'")]
     [InlineData("pacing", @"speedStages:.*", "speedStages: []", "speedStages must not be empty")]

@@ -18,6 +18,9 @@ internal sealed class Epoch
         Level = level;
         Art = row.Field(r => r.Name).Resolve(EpochArts.All.ToDictionary(art => art.Name));
 
+        foreach (var stat in new[] { row.TowerHp, row.ResourceSpeed })
+            stat.Field(s => s.Prices).Must(Rises, "rise from above 0");
+
         row.Units.IndexBy(unit => unit.Role);
         row.Field(r => r.Units).Must(units => units.Exists(unit => unit.Unlock == BigResource.Zero), "have a free unit");
         var unitArts = Art.Units.ToDictionary(art => art.Name);
@@ -49,11 +52,10 @@ internal sealed class Epoch
         TowerSoftMultiplier = Row.TowerGold,
     };
 
+    private static bool Rises(List<BigResource> prices) => prices.Prepend(BigResource.Zero).Zip(prices).All(pair => pair.First < pair.Second);
+
     private static PlayerStatInfo Stat(StatRow row)
     {
-        row.Field(r => r.Prices).Must(
-            prices => prices.Prepend(BigResource.Zero).Zip(prices).All(pair => pair.First < pair.Second), "rise from above 0");
-
         // The last level needs a price too, though it is never shown or charged.
         var levels = row.Prices.Count + 1;
         var price = LevelDistributorGenerator<BigResource>.Of<BigResourceDefaultLevelDistributor>(

@@ -18,11 +18,12 @@ internal sealed class Shopper(TestGame game)
 
     /// <summary>From the battle page and back to it. Returns how many things were bought.</summary>
     /// <param name="income">The gold that the next battle is hoped to bring.</param>
-    public int Shop(double income)
+    /// <param name="isOutclassed">Whether upgrades have proved of no use against the next enemy.</param>
+    public int Shop(double income, bool isOutclassed)
     {
         game.Tap(Places.UpgradesPage);
         var purchases = 0;
-        for (; Choose(income) is { } buy; purchases++)
+        for (; Choose(income, isOutclassed) is { } buy; purchases++)
         {
             var before = Gold;
             buy();
@@ -34,7 +35,7 @@ internal sealed class Shopper(TestGame game)
         return purchases;
     }
 
-    private Action? Choose(double income)
+    private Action? Choose(double income, bool isOutclassed)
     {
         if (EvolutionPrice <= Gold)
             return game.Evolve;
@@ -43,7 +44,7 @@ internal sealed class Shopper(TestGame game)
         if (unit?.Price <= Gold)
             return unit.Buy;
 
-        var isSaving = unit is null ? EvolutionPrice <= Gold + 2 * income : unit.Price <= Gold + income;
+        var isSaving = unit is null ? isOutclassed || EvolutionPrice <= Gold + income : unit.Price <= Gold + income / 2;
         var limit = isSaving ? Math.Min(Gold, SmallChange * (unit?.Price ?? EvolutionPrice)) : Gold;
         return Stats().Where(offer => offer.Price <= limit).MinBy(offer => offer.Price * offer.Reluctance)?.Buy;
     }

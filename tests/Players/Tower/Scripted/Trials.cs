@@ -8,6 +8,9 @@ namespace Varnok.Players;
 /// <summary>Single battles from prepared saves, each in a world of its own.</summary>
 internal sealed class Trials(Campaign campaign, int seed)
 {
+    public List<int> BattlesAgainst(int epoch) =>
+        [.. campaign.Battles.Index().Where(battle => battle.Item.Enemy.Level == epoch).Select(battle => battle.Index)];
+
     /// <summary>The first battle of a new save, buying the cheapest card whenever possible, or nothing.</summary>
     public (DuelResult Result, double Seconds) FirstBattle(bool buys)
     {
@@ -36,7 +39,7 @@ internal sealed class Trials(Campaign campaign, int seed)
     /// <returns>The share of its cost that the winner has left: above 0 for the first army, below 0 for the second.</returns>
     public double Clash(int epoch, Army first, Army second, int budget)
     {
-        using var game = new TestDuel(campaign, campaign.Battles.Index().First(battle => battle.Item.Enemy.Level == epoch).Index, seed);
+        using var game = new TestDuel(campaign, BattlesAgainst(epoch)[0], seed);
         game.Begin();
         foreach (var (team, army) in new[] { (Team.Player, first), (Team.Enemy, second) })
         {
