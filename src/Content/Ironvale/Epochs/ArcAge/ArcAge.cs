@@ -16,20 +16,20 @@ internal static class ArcAge
 
     private static Lighting RoseMorning => Lighting.Day with
     {
-        Sun = new Color(0.58f, 0.48f, 0.3f),
-        SkyFill = new Color(0.68f, 0.66f, 0.78f),
+        Sun = new Color(0.53f, 0.5f, 0.3f),
+        SkyFill = new Color(0.68f, 0.7f, 0.8f),
         Zenith = Color.Hex(0x62C4E8),
         Horizon = Color.Hex(0xFFDDE6),
     };
 
     private static Lighting AuroraNight => new()
     {
-        SunHeight = 42,
-        SunBearing = 125,
-        Sun = new Color(0.22f, 0.42f, 0.36f),
-        SkyFill = new Color(0.42f, 0.42f, 0.6f),
-        GroundFill = new Color(0.76f, 0.7f, 0.82f),
+        SunHeight = 38,
+        SunBearing = 135,
+        Sun = new Color(0.32f, 0.44f, 0.3f),
+        SkyFill = new Color(0.48f, 0.38f, 0.6f),
+        GroundFill = new Color(0.92f, 0.98f, 1),
         Zenith = Color.Hex(0x1C1752),
-        Horizon = Color.Hex(0x2C7F94),
+        Horizon = Color.Hex(0x35A0A8),
     };
 }

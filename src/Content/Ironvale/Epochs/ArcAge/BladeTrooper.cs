@@ -6,7 +6,7 @@ namespace Varnok.Content.TowerGame;
 /// <summary>A masked duellist under a tall crest, with a blade of lightning and a six-sided shield.</summary>
 internal static class BladeTrooper
 {
-    private static readonly Color Slash = Color.Hex(0x7DFFE0);
+    private static readonly Color Slash = Color.Hex(0x2EF0C0);
 
     public static UnitArt Art { get; } = new()
     {
@@ -18,12 +18,13 @@ internal static class BladeTrooper
             .Attacking(Clips.Swing),
         LaunchSound = WeaponSounds.BladeTrooperLaunch,
         HitSound = WeaponSounds.BladeTrooperHit,
-        Impact = Effects.Impact(Slash) + Lightning.Discharge(Slash, 0.9, 3),
+        Impact = Effects.Impact(Slash).Scaled(0.7) + Lightning.Discharge(Slash, 0.9, 3),
     };
 
     private static Shape Blade(Team team) =>
     [
-        Extrude(Graphite, 0.18, (0, -0.22), (0.3, 0.3), (0, 0.2), (-0.3, 0.3)),
+        Band(0.08, 0.4, Graphite, 4).At(0, -0.24, 0),
+        Livery(Extrude(Copper, 0.18, (0, 0.1), (0.24, 0.16), (0.32, 0.4), (0, 0.26), (-0.32, 0.4), (-0.24, 0.16))),
         Extrude(Charge(team), 0.1, (-0.13, 0.2), (0.13, 0.2), (0.24, 1.15), (0.1, 1.7), (-0.2, 1.3)).Glowing(),
         Extrude(Color.White, 0.13, (0, 0.25), (0.1, 1.12), (0.06, 1.45), (-0.08, 1.2)).Glowing(),
     ];
@@ -40,7 +41,7 @@ internal static class BladeTrooper
         Head =
         [
             Livery(Gear.Helmet(Palette.Of(team)).Head + Gear.Nape(Palette.Of(team)).Head),
-            Profile(Alloy, 0.13, (0.46, 0.18), (0.36, 0.62), (-0.62, 0.95), (-0.38, 0.3)),
+            Livery(Profile(Alloy, 0.13, (0.46, 0.18), (0.36, 0.62), (-0.62, 0.95), (-0.38, 0.3))),
             Extrude(Palette.Ink, 0.16, (-0.41, 0.18), (0.41, 0.18), (0.38, -0.08), (0, -0.22), (-0.38, -0.08)).At(0, 0, 0.38),
             Decal(Charge(team), (0.05, 0.02), (0.33, 0.12), (0.29, -0.03), (0.07, -0.09)).Glowing().At(0, 0, 0.465).Mirrored(),
             Limb((0.42, 0, 0.1), (0.62, 0.55, -0.4), 0.15, 0, Charge(team), 3).Glowing().Mirrored(),

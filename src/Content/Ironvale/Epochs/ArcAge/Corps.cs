@@ -15,7 +15,7 @@ internal static class Corps
     public static Color Charge(Team team) => team == Team.Player ? Color.Hex(0x6FF4FF) : Color.Hex(0xFFD84A);
 
     /// <summary>A little of its own light keeps a side's colour clear at night.</summary>
-    public static Shape Livery(Shape shape) => shape.Glowing(0.3);
+    public static Shape Livery(Shape shape) => shape.Glowing(0.45);
 
     public static Figure Trooper(Team team) =>
         new(team) { Sleeves = Graphite, Trousers = Graphite, Gloves = Alloy, Boots = Palette.Of(team) };

@@ -12,32 +12,33 @@ internal static class HoverTank
     private const string Orb = "Orb";
     private const double ShotTime = 0.45;
 
-    private static readonly Color Plasma = Color.Hex(0xFF6BE8);
+    private static readonly Color Plasma = Color.Hex(0xF845E0);
 
     public static UnitArt Art { get; } = new()
     {
         Name = "Hover Tank",
         Radius = 1.1f,
         Build = team => new Rig()
-            .Joint(Body, (0, 0.7, 0), Hull(team) + Pod(team).Row(2, (0, 0, 1.3)).At(0.86, 0.42, -0.05).Mirrored())
+            .Joint(Body, (0, 0.7, 0), Hull(team) + Pod(team).Row(2, (0, 0, 1.4)).At(0.88, 0.55, -0.05).Mirrored())
             .Joint(Head, (0, 1.1, -0.15), Turret(team), Body)
-            .Joint(Barrel, (0, 1.36, 0.3), Rails.At(0, 1.36, 0.3), Head)
-            .Joint(Orb, (0, 1.36, 1.55), Ball(0.17, Plasma, 5, 3).Glowing().At(0, 1.36, 1.55), Barrel)
-            .Muzzle(Barrel, (0, 1.36, 1.7))
+            .Joint(Barrel, (0, 1.4, 0.3), Rails.At(0, 1.4, 0.3), Head)
+            .Joint(Orb, (0, 1.4, 1.55), Ball(0.17, Plasma).Mottled(0.3).Glowing().At(0, 1.4, 1.55), Barrel)
+            .Muzzle(Barrel, (0, 1.4, 1.7))
             .Moving(Moves)
-            .Carrying(Pilot(team), Head, (0, 1.14, -0.25), scale: 0.72),
+            .Carrying(Pilot(team), Head, (0, 1.2, -0.25), scale: 0.68),
         LaunchSound = WeaponSounds.HoverTankLaunch,
         HitSound = WeaponSounds.HoverTankHit,
         DeathSounds = [DeathSounds.Machine],
-        Projectile = new(Ball(0.34, Plasma.Lighter(0.55f)).Glowing(), Effects.Trail(Plasma).Scaled(2) + Lightning.Crackle(Plasma, 0.8)),
-        Muzzle = Effects.Flash(Plasma, 2.6) + Lightning.Discharge(Plasma, 1, 4),
-        Impact = Effects.Flash(Plasma, 4.5) + Effects.Fireball(Plasma).Scaled(0.75) + Effects.Shockwave(Plasma.Lighter(0.6f))
-            + Lightning.Discharge(Plasma, 2.1, 7),
+        Projectile = new(Ball(0.34, Plasma.Lighter(0.55f)).Glowing(),
+            Effects.Trail(Plasma).Scaled(2) + Lightning.Crackle(Plasma, 0.8)),
+        Muzzle = Effects.Flash(Plasma, 1.6) + Lightning.Discharge(Plasma, 1, 4),
+        Impact = Effects.Flash(Plasma, 2.6) + Effects.Fireball(Plasma).Scaled(0.65)
+            + Effects.Shockwave(Plasma.Lighter(0.45f)) + Lightning.Discharge(Plasma, 2.1, 7),
     };
 
     private static Shape Rails =>
     [
-        Extrude(Alloy, 0.22, (0.12, 0), (0.34, 0), (0.38, 1.05), (0.2, 1.55), (0.2, 0.9)).Turned(90).Mirrored(),
+        Extrude(Graphite, 0.22, (0.12, 0), (0.32, 0), (0.42, 1.15), (0.22, 1.7), (0.22, 0.95)).Turned(90).Mirrored(),
         Limb((0, 0, 0), (0, 0, 1), 0.15, 0.1, Plasma).Glowing(),
         Box(0.82, 0.32, 0.11, Copper).Centered().Row(2, (0, 0, 0.24)).At(0, 0, 0.5),
     ];
@@ -71,8 +72,8 @@ internal static class HoverTank
     private static Shape Hull(Team team) =>
     [
         Profile(Graphite, 1.1, (-1, 0.42), (0.8, 0.42), (1.2, 0.66), (-1.15, 0.66)),
-        Livery(Box(1.5, 0.46, 2.5, Palette.Of(team), bevel: 0.16, taper: 0.78)).At(0, 0.62, 0)
-            .Warped(point => point.Z > 0.5f ? new Vector3(point.X * 0.7f, 0.62f + (point.Y - 0.62f) * 0.6f, point.Z * 1.15f) : point),
+        Livery(Box(1.7, 0.46, 2.5, Palette.Of(team), bevel: 0.16, taper: 0.78))
+            .Warped(point => point.Z > 0.5f ? point * new Vector3(0.75f, 0.6f, 1.15f) : point).At(0, 0.62, 0),
         Gem(0.13, 0.3, Charge(team), 3).Turned(90).At(0.28, 0.75, 1.2).Glowing().Mirrored(),
         Group(
                 Livery(Profile(Palette.Of(team), 0.1, (0.3, 0), (-0.25, 0.55), (-0.52, 0.55), (-0.3, 0))),
@@ -84,18 +85,19 @@ internal static class HoverTank
 
     private static Shape Pod(Team team) =>
     [
-        Lathe(Alloy, 7, (0.4, 0), (0.44, 0.16), (0.3, 0.34)),
-        Spot(0.2, Charge(team), 7).Turned(-90).At(0, 0.345, 0).Glowing(),
-        Band(0.16, 0.26, Charge(team), 6, taper: 2.3).At(0, -0.26, 0).Glowing(),
+        Livery(Lathe(Alloy, 8, (0.46, 0), (0.46, 0.1), (0.36, 0.2))),
+        Livery(Cone(0.3, 0.1, Palette.Of(team), 8)).At(0, 0.2, 0),
+        Band(0.3, 0.1, Graphite, taper: 1.45).At(0, -0.1, 0),
+        Band(0.42, 0.16, Charge(team), taper: 0.7).At(0, -0.26, 0).Glowing(),
     ];
 
     private static Shape Turret(Team team) => Group(
-        Lathe(Alloy, 8, (0.52, 0), (0.66, 0.2), (0.5, 0.5)),
-        Band(0.665, 0.09, Charge(team), taper: 0.93).At(0, 0.21, 0).Glowing(),
-        Prism(0.4, 0.08, Graphite, 8).At(0, 0.5, -0.08)).At(0, 1.04, -0.15);
+        Livery(Lathe(Alloy, 8, (0.52, 0), (0.68, 0.2), (0.56, 0.5)).Topped(Palette.Of(team))),
+        Livery(Band(0.685, 0.13, Palette.Of(team), taper: 0.93)).At(0, 0.21, 0),
+        Prism(0.38, 0.06, Graphite, 8).At(0, 0.5, -0.08)).At(0, 1.04, -0.15);
 
     private static Rig Pilot(Team team) => (Trooper(team) with { Face = Faces.Merry(Graphite) })
-        .Wearing(Gear.Nape(Alloy), new Gear
+        .Wearing(Gear.Nape(Graphite), new Gear
         {
             Head =
             [
