@@ -46,8 +46,11 @@ public sealed class UnitArt
 
     public Moves Moves => RigOf(Team.Player).Moves;
 
+    /// <summary>The bearing its portrait is taken on; at 180 it is seen from straight ahead.</summary>
+    public float PortraitYaw { get; init; } = Portraits.UsualYaw;
+
     /// <summary>In the player's colours.</summary>
-    public ModelSprite Portrait => field ??= Portraits.Of(RigOf(Team.Player).Posed(Moves.Idle.At(0), Name));
+    public ModelSprite Portrait => field ??= Portraits.Of(RigOf(Team.Player).Posed(Moves.Idle.At(0), Name), PortraitYaw);
 
     private AnimatorGraph Graph => field ??= BattleGraph.For(RigOf(Team.Player));
 

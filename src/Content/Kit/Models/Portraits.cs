@@ -3,11 +3,13 @@ namespace Varnok.Content;
 /// <summary>Pictures of models for the interface.</summary>
 public static class Portraits
 {
+    public const float UsualYaw = 205;
+
     private const float FieldOfView = 22;
     private const float Margin = 1.04f;
 
     /// <summary>A square picture from the front and a little to the side, which the model just fills.</summary>
-    public static ModelSprite Of(SceneObject model, float yaw = 205, float pitch = 12)
+    public static ModelSprite Of(SceneObject model, float yaw = UsualYaw, float pitch = 12)
     {
         var corners = model.GetAllInChildren<MeshRenderer>().SelectMany(CornersOf).ToArray();
         var turn = Rotations.Euler(pitch, yaw, 0);

@@ -39,7 +39,7 @@ internal static class Bastion
     private static Shape Course(Color color, params (double Scale, double Y)[] levels)
     {
         return Group(
-            Layer([new(1.3f, 0, 1.3f), new(1.3f, 0, -1.3f), new(-1.3f, 0, -1.3f), new(-1.3f, 0, 1.3f)]).At(0, -0.005, 0),
+            Layer(Circle(1.84, 0, 4)).At(0, -0.005, 0),
             Layer([new(0, 0, 2.42f), new(0.72f, 0, 1.62f), new(0.4f, 0, 1), new(-0.4f, 0, 1), new(-0.72f, 0, 1.62f)])
                 .Turned(0, 45).Around(4));
 

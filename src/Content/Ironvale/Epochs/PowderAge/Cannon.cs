@@ -21,6 +21,7 @@ internal static class Cannon
     {
         Name = "Cannon",
         Radius = 1,
+        PortraitYaw = 240,
         Build = team => new Rig()
             .Joint(Body, (0, WheelRadius, 0.25), Carriage(team))
             .Joint(Barrel, Trunnion, Gun(team).Turned(76).At(Trunnion), Body)
@@ -81,7 +82,8 @@ internal static class Cannon
 
     private static Shape Carriage(Team team) =>
     [
-        Profile(Palette.Of(team), 0.16, (0.75, 0.5), (0.7, 1.05), (-0.1, 1.05), (-0.6, 0.6), (-1.5, 0.28), (-1.5, 0.04), (-0.4, 0.3))
+        Profile(Palette.Of(team), 0.16,
+                (0.75, 0.5), (0.7, 1.05), (-0.1, 1.05), (-0.6, 0.6), (-1.5, 0.28), (-1.5, 0.04), (-0.4, 0.3))
             .At(0.44, 0, 0).Mirrored().Warped(point => point.WithX(point.X * (0.92f + 0.3f * point.Z))),
         Box(0.5, 0.12, 1.3, Palette.Wood).Turned(-17).At(0, 0.3, -0.75),
         Limb((-0.66, WheelRadius, 0.25), Hub, 0.1, 0.1, Regiment.Blacking),
@@ -93,8 +95,8 @@ internal static class Cannon
             Prism(0.17, 0.3, Gunmetal).At(0, -0.15, 0))
         .Turned(0, 0, 90);
 
-    private static Rig Gunner(Team team) => (Regiment.Soldier(team) with { Face = Faces.Merry(Palette.Iron) })
-        .Wearing(Gear.Hair(Palette.Steel), Gear.Moustache(Regiment.Linen), Bicorne(team))
+    private static Rig Gunner(Team team) => (Regiment.Soldier(team) with { Face = Faces.Merry(Palette.DarkWood) })
+        .Wearing(Gear.Hair(Palette.Leather), Gear.Moustache(Palette.Leather), Bicorne(team))
         .Holding(Linstock)
         .Attacking(Clips.Command);
 
@@ -102,7 +104,9 @@ internal static class Cannon
     {
         Head =
         [
-            Extrude(Palette.Of(team), 0.5, (-0.82, 0.16), (0, 0.26), (0.82, 0.16), (0.46, 0.48), (0.24, 0.8), (-0.24, 0.8), (-0.46, 0.48)),
+            Extrude(Palette.Of(team), 0.5, (0, 0.26), (0.82, 0.16), (0.46, 0.48), (0.24, 0.8), (0, 0.8)).Mirrored(),
+            Tube(Regiment.Linen, 3, ((0.84, 0.16, 0), 0.06), ((0.46, 0.48, 0), 0.06), ((0.24, 0.8, 0), 0.06), ((0, 0.8, 0), 0.06))
+                .At(0, 0, 0.25).Mirrored().FrontAndBack(),
             Regiment.Cockade(0.16).At(0, 0.58, 0.26).FrontAndBack(),
         ],
     };

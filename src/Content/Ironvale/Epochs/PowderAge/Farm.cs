@@ -19,8 +19,8 @@ internal static class Farm
             Prism(1.5, 0.7, Palette.Stone, 8, taper: 0.94).Bottomless().Mottled(0.1),
             Band(1.32, 3, Plaster, taper: 0.66).At(0, 0.7, 0),
             Prism(1.55, 0.12, Palette.Wood, 8).At(0, 1.6, 0),
-            Group(Band(0.05, 0.4, Palette.Wood, 3).At(0.58, 0, 1.38), Box(1.16, 0.07, 0.07, Palette.Wood).At(0, 0.36, 1.38)).Around(8)
-                .At(0, 1.7, 0),
+            Band(0.05, 0.4, Palette.Wood, 3).At(0.58, 1.7, 1.38).Around(8),
+            Band(1.5, 0.1, Palette.Wood).TwoSided().At(0, 2.02, 0),
             Lathe(Shingle, 8, (1.12, 3.6), (0.95, 4.2), (0.45, 4.7), (0, 4.95)).Mottled(),
             Extrude(Palette.DarkWood, 0.4, Arch(0.7, 1.25)).At(0, 0, 1.25),
             Extrude(Palette.Spark, 0.2, Arch(0.34, 0.5)).Glowing(0.8).At(0, 2.4, 0.92).Around(4),
@@ -35,9 +35,9 @@ internal static class Farm
             Box(2.3, 0.3, 4.7, Shingle).Mottled().Turned(0, 0, -45).At(0.74, 2.3, 0).Mirrored(),
             Box(0.4, 0.2, 4.8, Shingle.Darker(0.2f)).At(0, 3.2, 0),
             Box(0.55, 1.5, 0.55, Palette.Stone).At(0.6, 2.4, -1.1),
-            Group(Plate(2.8, 0.14, Palette.Leather).At(0, 1.65, 0), Plate(0.14, 1.7, Palette.Leather).Row(2, (2.66, 0, 0)).At(0, 0.85, 0),
+            Group(Plate(2.8, 0.14, Palette.Leather).At(0, 1.65, 0), Timber.Row(2, (2.66, 0, 0)),
                 Decal(Palette.Leather, Arch(0.8, 1.3)), Window.At(0, 2.15, 0)).At(0, 0, 2.11).FrontAndBack(),
-            Group(Window.Row(3, (1.3, 0, 0)).At(0, 0.9, 0), Plate(0.14, 1.7, Palette.Leather).Row(4, (1.34, 0, 0)).At(0, 0.85, 0))
+            Group(Window.Row(3, (1.3, 0, 0)).At(0, 0.9, 0), Timber.Row(4, (1.34, 0, 0)))
                 .At(0, 0, 1.41).Turned(0, 90).Mirrored(),
         ])
         .Emitting(Effects.Plume().Scaled(1.2).At(0.6, 3.9, -1.1));
@@ -92,6 +92,12 @@ internal static class Farm
         Band(0.07, 0.35, Regiment.Blacking, 3).At(0.2, 0, 0.28).Mirrored().FrontAndBack(),
     ];
 
+    public static Shape Duck =>
+    [
+        Tube(Plaster, 4, ((0, 0.35, -0.4), 0), ((0, 0.15, -0.1), 0.24), ((0, 0.2, 0.2), 0.16), ((0, 0.55, 0.24), 0.14)),
+        Limb((0, 0.46, 0.3), (0, 0.42, 0.56), 0.09, 0, Palette.Flame, 3),
+    ];
+
     private static Shape Sail =>
     [
         Box(0.14, 2.8, 0.12, Palette.DarkWood),
@@ -99,7 +105,10 @@ internal static class Farm
         Plate(0.78, 0.06, Palette.Wood).Row(5, (0, 0.5, 0)).At(0.43, 1.72, 0.03),
     ];
 
-    private static Shape Window => [Plate(0.62, 0.62, Palette.Leather), Plate(0.46, 0.46, Palette.Spark).Glowing(0.8).At(0, 0, 0.01)];
+    private static Shape Timber => Plate(0.14, 1.7, Palette.Leather).At(0, 0.85, 0);
+
+    private static Shape Window =>
+        [Plate(0.62, 0.62, Palette.Leather), Plate(0.46, 0.46, Palette.Spark).Glowing(0.8).At(0, 0, 0.01)];
 
     /// <summary>Two rails on posts, running from left to right.</summary>
     public static Shape Fence(int bays) =>

@@ -11,7 +11,7 @@ internal static class PowderAge
         Landscape = AutumnFields.Landscape,
         Ambience = AutumnFields.Ambience,
         Atmosphere = AmbienceSounds.AutumnFields,
-        Lightings = [GoldenNoon, HarvestDusk],
+        Lightings = [GoldenNoon, MistyDawn],
     };
 
     private static Lighting GoldenNoon => Lighting.Day with
@@ -23,16 +23,16 @@ internal static class PowderAge
         Horizon = Color.Hex(0xFBEFD0),
     };
 
-    private static Lighting HarvestDusk => new()
+    private static Lighting MistyDawn => new()
     {
-        SunHeight = 29,
-        SunBearing = -112,
-        Sun = new Color(1, 0.7f, 0.3f),
-        SkyFill = new Color(0.48f, 0.47f, 0.74f),
-        GroundFill = new Color(0.66f, 0.56f, 0.74f),
-        Zenith = Color.Hex(0x5B4FB8),
-        Horizon = Color.Hex(0xF7A8B4),
-        FogStart = 60,
-        FogEnd = 150,
+        SunHeight = 34,
+        SunBearing = 128,
+        Sun = new Color(0.8f, 0.6f, 0.32f),
+        SkyFill = new Color(0.5f, 0.55f, 0.88f),
+        GroundFill = new Color(0.72f, 0.68f, 0.84f),
+        Zenith = Color.Hex(0x8C8CE8),
+        Horizon = Color.Hex(0xE9BFE6),
+        FogStart = 61,
+        FogEnd = 116,
     };
 }

@@ -13,7 +13,7 @@ internal static class Sabreur
         Build = team => (Regiment.Soldier(team) with { Face = Faces.Fierce(Whiskers), Gloves = Regiment.Linen })
             .Wearing(Shako(team), Pelisse(team), Gear.Nape(Whiskers), Gear.Moustache(Whiskers), Gear.ShoulderPads(Palette.Gold))
             .Holding(Sabre, tip: (0, 1.1, 0))
-            .Attacking(Clips.Swing),
+            .Attacking(Clips.Swing with { Carry = Pose.Rest.RightArm(45, 45, tool: (5, 0, -24)).LeftArm(15) }),
         LaunchSound = WeaponSounds.SabreurLaunch,
         HitSound = WeaponSounds.SabreurHit,
         Impact = Effects.Impact(Palette.Steel) + Effects.Sparks(Palette.Gold, 4).Scaled(1.3),
@@ -23,7 +23,7 @@ internal static class Sabreur
             Profile(Color.Hex(0xEAF2FF), 0.08, (-0.06, 0.16), (0.1, 0.16), (0.2, 0.65), (0.14, 1.1), (-0.3, 1.55), (-0.14, 1.05),
                 (-0.02, 0.62)).Glowing(0.35),
             Tube(Palette.Gold, 3, ((0, 0.18, -0.22), 0.07), ((0, 0.16, 0.24), 0.09), ((0, -0.2, 0.16), 0.06)))
-        .Turned(0, -50);
+        .Scaled(1.1).Turned(0, 40);
 
     private static Gear Shako(Team team) => new()
     {

@@ -14,8 +14,9 @@ internal static class Foundry
         Rubble = Brick,
         Build = team => Rig.Of([Hall(team), Gable.FrontAndBack(), Chimneys(team), Boiler(team)])
             .Spinning((0, 2.1, 0), Cog(0.55, Brass).Glowing(0.25).At(0, 2.1, 1.82).FrontAndBack(), axis: (0, 0, 1))
-            .Waving((0, 4, 0), Pennant(team).At(0, 4, 0), degrees: (0, 18, 0))
-            .Emitting(Soot.At(-1.55, 4, 0.75) + Soot.Scaled(0.8).At(-1.5, 3.4, -0.45) + Steam.Scaled(0.5).At(1.65, 2.5, 0.5)),
+            .Waving((0, 4.4, 0), Pennant(team).At(0, 4.4, 0), degrees: (0, 18, 0))
+            .Emitting(Soot.At(-1.55, 4, 0.75) + Soot.Scaled(0.8).At(-1.5, 3.4, -0.45))
+            .Emitting(Steam.Scaled(0.5).At(1.65, 2.5, 0.5)),
     };
 
     private static Shape Gable =>
@@ -37,8 +38,9 @@ internal static class Foundry
         Box(0.8, 0.5, 1.9, CastIron).At(0, 2.3, 0),
         Plate(0.4, 0.24, Ember).Glowing().Row(3, (0.56, 0, 0)).At(0, 2.62, 0.41).Turned(0, 90).Mirrored(),
         Wedge(1.1, 0.32, 2.1, Palette.Of(team)).Topped(Snow).At(0, 2.8, 0),
+        Box(0.26, 0.16, 3.45, Snow, bevel: 0.05).Jittered(0.02).Turned(0, 0, -35).At(1.33, 1.68, 0).Mirrored(),
         Decal(Ember, Arch(0.4, 0.75)).Glowing().Row(4, (0.68, 0, 0)).At(0, 0.65, 1.21).Turned(0, 90).Mirrored(),
-        Band(0.05, 1.1, CastIron, 4).At(0, 3, 0),
+        Band(0.05, 1.5, CastIron, 4).At(0, 3, 0),
     ];
 
     private static Shape Chimneys(Team team) => [Chimney(team).At(-1.55, 0, 0.75), Chimney(team).Scaled(0.85).At(-1.5, 0, -0.45)];

@@ -13,11 +13,12 @@ internal static class RailYard
     private const float MainLine = 21.5f;
 
     private static readonly Color Fir = Color.Hex(0x2E8A74);
-    private static readonly Color Slush = Color.Hex(0xB9AFB8);
+    private static readonly Color Slush = Color.Hex(0xCDBFB6);
     private static readonly Color Slate = Color.Hex(0x8890AC);
     private static readonly Water Ice = new(Snow, Color.Hex(0xB5E8F5), Color.Hex(0x8CD0EE));
     private static readonly Vector3 Engine = new(EngineRoad, 0, 4.6f);
-    private static readonly Vector3[] Lamps = [new(-4.4f, 0, -5), new(-4.4f, 0, 8), new(4.6f, 0, -9.5f), new(4.8f, 0, 3.5f), new(4, 0, 16)];
+    private static readonly Vector3[] Lamps =
+        [new(-4.7f, 0, -5), new(-4.7f, 0, 8), new(4.6f, 0, -9.5f), new(4.8f, 0, 3.5f), new(4, 0, 16)];
 
     private static Terrain Snowfield => new(Color.Hex(0xCFDFF5), Color.Hex(0xE6EFFC), Color.Hex(0xF6F9FF))
     {
@@ -34,6 +35,8 @@ internal static class RailYard
     ];
 
     private static Shape Drift => Dome(0.8, Snow, 7).Bottomless().Jittered(0.06).Scaled(1.3, 0.45, 0.9).Glowing(0.1);
+
+    private static Shape Ruts => Plate(0.22, 20, Slush.Darker(0.1f)).Turned(-90).At(0.75, 0, 0).Mirrored();
 
     private static Shape Freight => Group(
         Furniture.Crate(Palette.Wood, 1).Topped(Snow),
@@ -55,8 +58,8 @@ internal static class RailYard
     private static Shape Lamp =>
     [
         Furniture.Lantern(CastIron, glow: 1).Scaled(0.85),
-        Many(4, i => Spot(1.9 - 0.38 * i, Color.Lerp(Snowfield.Tones[1], Color.Hex(0xFFEBB8), 0.25f * (i + 1)), 14).Glowing(0.22 * (i + 1))
-            .Turned(-90).At(0, 0.05 + 0.005 * i, 0)),
+        Many(4, i => Spot(1.9 - 0.38 * i, Color.Lerp(Snowfield.Tones[1], Color.Hex(0xFFF3D8), 0.25f * (i + 1)), 14)
+            .Glowing(0.22 * (i + 1)).Turned(-90).At(0, 0.05 + 0.005 * i, 0)),
     ];
 
     private static Shape Works =>
@@ -84,6 +87,7 @@ internal static class RailYard
     public static Landscape Landscape() => Lamps.Aggregate(Yard(), (yard, lamp) => yard.Place(Lamp, lamp, clearance: 1.6))
         .Scatter(ScreenBand(-0.03, 0.13), 12, 3, SnowyFir, SnowyFir.Scaled(1.2))
         .Scatter(ScreenBand(0.93, 1.06), 4, 2, SnowyFir.Scaled(0.8))
+        .Scatter(Zones.Between((-19, 0, -2), (-12, 0, 18)), 5, 3, SnowyFir.Scaled(0.9))
         .Scatter(InView, 12, 2, SnowyFir.Scaled(0.75), SnowyFir.Scaled(0.5))
         .Scatter(InView, 10, 2, Rock(0.6, Slate, 2).Topped(Snow, 0.75))
         .Scatter(InView, 9, 2, Drift)
@@ -96,7 +100,8 @@ internal static class RailYard
         AmbienceSounds.RailYard,
         Bursts:
         [
-            new(Effects.Fountain(Color.White, 0.8) + Effects.Smoke(Color.White).Scaled(1.6), AmbienceSounds.SteamVent, Engine.WithY(2.6f)),
+            new(Effects.Fountain(Color.White, 0.8) + Effects.Smoke(Color.White).Scaled(1.6), AmbienceSounds.SteamVent,
+                Engine.WithY(2.6f)),
             new(Effects.Flurry(Color.White, Ice.Shallows), AmbienceSounds.DistantWhoosh, OnScreen(0.1, 0.6), OnScreen(0.9, 0.36)),
         ],
         Flights:
@@ -108,9 +113,10 @@ internal static class RailYard
         ]);
 
     private static Landscape Yard() => Battlefield.Landscape(Snowfield, Slush, seed: 12)
-        .Pond(Ice, OnScreen(0.1, 0.9), 2.2)
+        .Pond(Ice, OnScreen(0.1, 0.89), 2)
+        .Lay(Ruts)
         .Line((-42, 0, MainLine), (42, 0, MainLine))
-        .Line((EngineRoad, 0, -22), (EngineRoad, 0, 15))
+        .Line((EngineRoad, 0, -30), (EngineRoad, 0, 15))
         .Line((GoodsRoad, 0, -26), (GoodsRoad, 0, -0.5))
         .Place(Railway.EngineShed, (EngineRoad, 0, 16), turn: 180, clearance: 3.2)
         .Place(Rig.Of(Railway.Locomotive).Emitting(Soot.Scaled(1.2).At(0, 3.2, 1.55)), Engine, turn: 180)
@@ -125,11 +131,15 @@ internal static class RailYard
         .Place(Railway.CoalHeap, (4.3, 0, -12.6), clearance: 1.4)
         .Place(Railway.CoalHeap, (4.2, 0, 12.5), turn: 70, clearance: 1.4)
         .Place(Freight, (4.7, 0, -1.5), turn: 80, clearance: 1.5)
-        .Place(Freight, (-2.8, 0, 16.5), turn: 10, clearance: 1.5)
-        .Place(Freight, (3.6, 0, -19.6), turn: 200, clearance: 1.5)
+        .Place(Freight, (-10, 0, -1), turn: 10, clearance: 1.5)
+        .Place(Freight, (4.7, 0, -18.2), turn: 170, clearance: 1.5)
         .Place(Railway.Crane, (9.6, 0, 1.6), turn: -75, clearance: 1.2)
         .Place(Railway.Van(Railway.Ochre), (EngineRoad, 0, -5.2))
         .Place(Furniture.Fence(6, Palette.Wood).TwoSided(), (5, 0, 18.6), clearance: 0.4)
+        .Place(Railway.TankWagon, (EngineRoad, 0, -14))
+        .Place(Freight, (-4.2, 0, -17), turn: 40, clearance: 1.5)
+        .Place(Railway.CoalHeap.Scaled(0.7), (-3.4, 0, 12.4), turn: 30)
+        .KeepClear((-2, 0, 16), (2, 0, 16), 2.4)
         .Place(Snowman, (3.2, 0, -15.8), turn: 170)
         .Place(Rig.Of(Works).Emitting(Soot.Scaled(2.5).At(5.2, 8, 0)), (-9, 0, 29), turn: 180, clearance: 5.5)
         .Place(Rig.Of(Works.Scaled(2)).Emitting(Soot.Scaled(5).At(10.4, 16, 0)), (-6, 0, 70), turn: 180, clearance: 9);

@@ -23,8 +23,8 @@ internal static class Railway
             Funnel(0.26, 1, 8).At(0, 1.95, 1.55),
             Dome(0.34, Brass, 6).Scaled(1, 1.4, 1).At(0, 1.98, 0.35),
             Box(1.5, 1.65, 1.35, Livery).Bottomless().At(0, 0.8, -1.4),
-            Group(Plate(0.85, 0.6, Brass), Plate(0.7, 0.45, Palette.Spark).Glowing().At(0, 0, 0.01)).At(0, 1.95, 0.76).Turned(0, 90)
-                .Mirrored().At(0, 0, -1.4),
+            Group(Plate(0.85, 0.6, Brass), Plate(0.7, 0.45, Palette.Spark).Glowing().At(0, 0, 0.01))
+                .At(0, 1.95, 0.76).Turned(0, 90).Mirrored().At(0, 0, -1.4),
             Roof(1.8, 1.7).At(0, 2.45, -1.4),
             Profile(Ochre, 1.5, (2.1, 0.1), (2.85, 0.1), (2.1, 0.82)),
             Wheel(0.52, 0.16, Ochre, CastIron).Row(3, (0, 0, 1.15)).At(0.74, 0.52, -0.4).Mirrored(),
@@ -42,8 +42,8 @@ internal static class Railway
     public static Shape TankWagon => Wagon(
     [
         Group(Lathe(Ochre, 8, (0, -1.5), (0.72, -1.25), (0.72, 1.25), (0, 1.5)), Band(0.75, 0.14, CastIron).Row(2, (0, 1.5, 0)))
-            .Turned(90).Topped(Snow, 0.95).At(0, 0.68, 0),
-        Prism(0.3, 0.3, CastIron).At(0, 1.3, 0),
+            .Turned(90).At(0, 0.68, 0),
+        Prism(0.3, 0.3, CastIron).Topped(Snow).At(0, 1.3, 0),
     ]);
 
     public static Shape Buffers =>
@@ -73,10 +73,10 @@ internal static class Railway
         Extrude(Brick, 4.4, (-1.9, 0), (1.9, 0), (1.9, 2.6), (0, 3.8), (-1.9, 2.6)),
         Box(2.6, 0.3, 4.8, Livery).Topped(Snow).Turned(0, 0, -32).At(1, 3.12, 0).Mirrored(),
         Box(0.5, 0.25, 4.9, Livery).At(0, 3.9, 0),
-        Group(Decal(Palette.Card, Arch(2.7, 2.85)), Decal(Coal, Arch(2.3, 2.65)).At(0, 0, 0.01), Porthole(0.28, Ember).At(0, 3.25, 0))
-            .At(0, 0, 2.21),
-        Group(Decal(Palette.Card, Arch(0.85, 1.4)), Grate(0.65, 1.2).At(0, 0.1, 0.01)).Row(3, (1.3, 0, 0)).At(0, 0.7, 1.91).Turned(0, 90)
-            .Mirrored(),
+        Group(Decal(Palette.Card, Arch(2.7, 2.85)), Decal(Coal, Arch(2.3, 2.65)).At(0, 0, 0.01),
+            Porthole(0.28, Ember).At(0, 3.25, 0)).At(0, 0, 2.21),
+        Group(Decal(Palette.Card, Arch(0.85, 1.4)), Grate(0.65, 1.2).At(0, 0.1, 0.01)).Row(3, (1.3, 0, 0))
+            .At(0, 0.7, 1.91).Turned(0, 90).Mirrored(),
         Brickwork(3.6, 2.6).At(0, 0, 2.204) + Brickwork(4.2, 2.4).At(0, 0, 1.904).Turned(0, 90).Mirrored(),
         Icicle.Row(7, (0, 0, 0.7)).At(2.08, 2.45, 0).Mirrored(),
     ];
@@ -120,8 +120,8 @@ internal static class Railway
     public static Shape Track(double length) =>
     [
         Box(2.3, 0.09, length, Color.Hex(0xB4B8CE)).Bottomless(),
-        Many((int)(length / 0.8), i => Plate(1.8, 0.34, Palette.Leather.Lighter(0.2f * Noise.Hash(i))).Turned(-90, 6 * Noise.Hash(i, 1) - 3)
-            .At(0, 0.13, (i + 0.5) * 0.8 - length / 2)),
+        Many((int)(length / 0.8), i => Plate(1.8, 0.34, Palette.Leather.Lighter(0.2f * Noise.Hash(i)))
+            .Turned(-90, 6 * Noise.Hash(i, 1) - 3).At(0, 0.13, (i + 0.5) * 0.8 - length / 2)),
         Box(0.14, RailTop, length, CastIron).Bottomless().Topped(Color.Hex(0x7C84A0)).At(Gauge, 0, 0).Mirrored(),
     ];
 
@@ -134,8 +134,7 @@ internal static class Railway
     ]);
 
     private static Shape Roof(double width, double length) =>
-        Extrude(CastIron, length, (-width / 2, 0), (width / 2, 0), (width / 2, 0.1), (width / 4, 0.3), (-width / 4, 0.3), (-width / 2, 0.1))
-            .Topped(Snow, 0.95);
+        [Box(width, 0.1, length, CastIron), Box(width - 0.1, 0.3, length - 0.1, Snow, bevel: 0.12).Jittered(0.03).At(0, 0.02, 0)];
 
     private static Shape Wagon(Shape load) => Group(
             Box(1.3, 0.22, 3.2, CastIron).Bottomless().At(0, 0.45, 0),

@@ -11,7 +11,7 @@ internal static class Rifleman
     public static UnitArt Art { get; } = new()
     {
         Name = "Rifleman",
-        Build = team => new Figure(team) { Sleeves = Palette.Of(team), Gloves = CastIron, Trousers = CastIron, Boots = Palette.DarkWood }
+        Build = team => new Figure(team) { Sleeves = Palette.Of(team), Gloves = CastIron, Trousers = CastIron, Boots = CastIron }
             .Wearing(SpikedHelmet(team), Gear.Nape(Palette.DarkWood), Gear.Moustache(Palette.DarkWood), Greatcoat(team))
             .Holding(Rifle, tip: (0, 0.16, 1.7))
             .Attacking(Sniping),
@@ -55,8 +55,8 @@ internal static class Rifleman
         [
             Band(0.48, 0.34, Palette.Of(team), taper: 0.76).Scaled(1, 1, 0.85).At(0, -0.26, 0),
             Band(0.38, 0.1, Palette.Ink).Scaled(1, 1, 0.82).At(0, 0.06, 0),
-            Band(0.42, 0.16, Palette.Gold, 6).At(0, 0.44, 0),
-            Decal(Palette.Gold, (0, 0), (0.2, 0), (0.42, -0.62), (0.18, -0.66)).TwoSided().Turned(35).At(0.1, 0.56, -0.36),
+            Band(0.42, 0.16, Snow, 6).At(0, 0.44, 0),
+            Decal(Snow, (0, 0), (0.2, 0), (0.42, -0.62), (0.18, -0.66)).TwoSided().Turned(35).At(0.1, 0.56, -0.36),
             Box(0.5, 0.36, 0.2, Palette.Leather).At(0, 0.02, -0.38),
         ],
     };

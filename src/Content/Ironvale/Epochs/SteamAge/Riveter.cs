@@ -5,7 +5,7 @@ using static Varnok.Content.TowerGame.Ironworks;
 
 namespace Varnok.Content.TowerGame;
 
-/// <summary>A goggled shipwright with a boiler on his back, a steam hammer in one fist and a spanner in the other.</summary>
+/// <summary>A goggled fitter with a boiler on his back, a steam hammer in one fist and a spanner in the other.</summary>
 internal static class Riveter
 {
     private static readonly Color Ginger = Color.Hex(0xD9772E);
@@ -13,9 +13,9 @@ internal static class Riveter
     public static UnitArt Art { get; } = new()
     {
         Name = "Riveter",
-        Build = team => new Figure(team) { Face = Faces.Fierce(Ginger), Gloves = Palette.Leather, Trousers = Palette.Of(team), Boots = CastIron }
-            .Wearing(FlatCap(team), Gear.Nape(Ginger), Gear.Moustache(Ginger), Boiler(team))
-            .Holding(Hammer, tip: (0, 1.25, 0))
+        Build = team => Workman(team)
+            .Wearing(FlatCap(team), Gear.Nape(Ginger.Darker(0.2f)), Gear.Moustache(Ginger), Boiler(team))
+            .Holding(Hammer.Scaled(1.15), tip: (0, 1.45, 0))
             .HoldingLeft(Spanner)
             .Attacking(Hammering),
         LaunchSound = WeaponSounds.RiveterLaunch,
@@ -41,8 +41,12 @@ internal static class Riveter
     ];
 
     private static Shape Spanner => Extrude(Palette.Steel, 0.1,
-            (-0.07, -0.15), (0.07, -0.15), (0.07, 0.42), (0.27, 0.6), (0.15, 0.9), (0, 0.6), (-0.15, 0.9), (-0.27, 0.6), (-0.07, 0.42))
-        .Turned(50, 0, 20);
+            (-0.07, -0.15), (0.07, -0.15), (0.07, 0.42), (0.27, 0.6), (0.2, 0.92), (0.11, 0.9), (0.11, 0.62), (-0.11, 0.62), (-0.11, 0.9),
+            (-0.2, 0.92), (-0.27, 0.6), (-0.07, 0.42))
+        .Scaled(1.15).Turned(0, 0, 28);
+
+    private static Figure Workman(Team team) =>
+        new(team) { Face = Faces.Fierce(Ginger), Gloves = Palette.Leather, Trousers = Palette.Of(team), Boots = CastIron };
 
     private static Gear FlatCap(Team team) => new()
     {
@@ -58,9 +62,9 @@ internal static class Riveter
     {
         Body =
         [
-            Lathe(Copper, 6, (0.3, -0.05), (0.3, 0.5), (0, 0.68)).At(0, 0, -0.55),
-            Band(0.32, 0.24, Palette.Of(team), 6).At(0, 0.1, -0.55),
-            Funnel(0.085, 1, 4).At(-0.16, 0.5, -0.66),
+            Lathe(Palette.Of(team), 6, (0.34, -0.05), (0.34, 0.5), (0, 0.7)).At(0, 0, -0.55),
+            Band(0.36, 0.09, Brass, 6).Row(2, (0, 0.4, 0)).At(0, 0.2, -0.55),
+            Funnel(0.09, 0.8, 4).Turned(-10, 0, 22).At(-0.16, 0.5, -0.62),
             Plate(0.36, 0.44, Palette.Leather).At(0, 0.14, 0.28),
         ],
     };

@@ -23,8 +23,8 @@ internal static class SteamWalker
             .Pair("Leg", (0.5, 1.25, 0), Leg(team))
             .Muzzle(Mortar, (1.08, 1.93, 1.3))
             .Moving(Moves)
-            .Carrying(Driver(team), Body, (0, 1.82, 0.12), scale: 0.72)
-            .Emitting(Steam.Scaled(0.6).At(0.5, 3.05, -0.72)),
+            .Carrying(Driver(team), Body, (0, 1.76, 0.1), scale: 0.8)
+            .Emitting(Steam.Scaled(0.6).At(0.75, 2.95, -0.67)),
         LaunchSound = WeaponSounds.SteamWalkerLaunch,
         HitSound = WeaponSounds.SteamWalkerHit,
         DeathSounds = [DeathSounds.Machine],
@@ -58,8 +58,8 @@ internal static class SteamWalker
         Box(0.72, 0.56, 0.3, CastIron).At(0, 1.18, 0.72),
         Grate(0.56, 0.44).At(0, 1.24, 0.88),
         Porthole(0.2, Palette.Spark).Turned(0, 18).At(0.3, 1.98, 0.72).Mirrored(),
-        Funnel(0.14, 1.35).Turned(-6).At(0.5, 1.7, -0.58).Mirrored(),
-        Porthole(0.26, Ember).Turned(0, 180).At(0, 1.68, -0.75),
+        Funnel(0.15, 1.1).Turned(-10, 0, -14).At(0.48, 1.9, -0.48).Mirrored(),
+        Cog(0.36, Brass).At(0, 1.7, -0.83),
         Limb((-0.6, 1.2, 0), (0.6, 1.2, 0), 0.22, 0.22, CastIron),
     ];
 
@@ -76,7 +76,8 @@ internal static class SteamWalker
     [
         Ball(0.34, Palette.Of(team), 6, 3).At(-0.98, 1.88, 0),
         Tube(CastIron, 4, ((-1.05, 1.8, 0), 0.16), ((-1.2, 1.3, 0.1), 0.16), ((-1.15, 1.3, 0.65), 0.22)),
-        Profile(Brass, 0.22, (0, 0), (0.15, 0.34), (0.7, 0.12), (0.25, 0.1), (0.25, -0.1), (0.7, -0.12), (0.15, -0.34)).At(-1.15, 1.3, 0.55),
+        Profile(Brass, 0.22, (0, 0), (0.15, 0.34), (0.7, 0.12), (0.25, 0.1), (0.25, -0.1), (0.7, -0.12), (0.15, -0.34))
+            .At(-1.15, 1.3, 0.55),
     ];
 
     private static Shape Leg(Team team) =>
@@ -92,9 +93,9 @@ internal static class SteamWalker
         {
             Head =
             [
-                Prism(0.64, 0.06, CastIron, 8).At(0, 0.24, 0),
-                Prism(0.38, 0.6, CastIron, 8, taper: 1.15).Bottomless().At(0, 0.3, 0),
-                Band(0.41, 0.2, Palette.Of(team), taper: 1.05).At(0, 0.3, 0),
+                Prism(0.64, 0.06, Palette.Of(team), 8).At(0, 0.24, 0),
+                Prism(0.38, 0.6, Palette.Of(team), 8, taper: 1.15).Bottomless().At(0, 0.3, 0),
+                Band(0.41, 0.2, Brass, taper: 1.05).At(0, 0.3, 0),
             ],
         })
         .Riding(Clips.Command, seated: false);
