@@ -72,7 +72,7 @@ internal static class AutumnFields
         [
             new(Effects.Flurry(Amber, Rust, Lemon).Scaled(1.3), AmbienceSounds.DistantWhoosh,
                 [.. Maples.Select(tree => tree.WithY(2.5f))]),
-            new(Effects.Flurry(Regiment.Blacking, Farm.Straw), AmbienceSounds.StartledBirds, Corn, Pumpkins),
+            new(Effects.Flurry(Regiment.Blacking).Scaled(1.7).At(0, 1, 0), AmbienceSounds.StartledBirds, Corn, Pumpkins),
         ],
         Flights:
         [

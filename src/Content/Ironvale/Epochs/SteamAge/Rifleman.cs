@@ -24,7 +24,7 @@ internal static class Rifleman
 
     private static AttackStyle Sniping => Clips.Gun with
     {
-        Carry = Rest.RightArm(28, -5, tool: (-10, -32, 0)).LeftArm(55, -35),
+        Carry = Rest.RightArm(42, -12, tool: (-14, -55, 0)).LeftArm(55, -35),
         Aim = Clips.Gun.Aim + Kneeling,
         Attack = Clips.Gun.Attack + Kneeling,
     };
