@@ -11,7 +11,7 @@ internal static class PowderAge
         Landscape = AutumnFields.Landscape,
         Ambience = AutumnFields.Ambience,
         Atmosphere = AmbienceSounds.AutumnFields,
-        Lightings = [GoldenNoon, MistyDawn],
+        Lightings = [GoldenNoon, GatheringStorm],
     };
 
     private static Lighting GoldenNoon => Lighting.Day with
@@ -23,15 +23,15 @@ internal static class PowderAge
         Horizon = Color.Hex(0xFBEFD0),
     };
 
-    private static Lighting MistyDawn => new()
+    private static Lighting GatheringStorm => new()
     {
-        SunHeight = 34,
+        SunHeight = 30,
         SunBearing = 128,
-        Sun = new Color(0.8f, 0.6f, 0.32f),
-        SkyFill = new Color(0.5f, 0.55f, 0.88f),
-        GroundFill = new Color(0.72f, 0.68f, 0.84f),
-        Zenith = Color.Hex(0x8C8CE8),
-        Horizon = Color.Hex(0xE9BFE6),
+        Sun = new Color(0.92f, 0.64f, 0.3f),
+        SkyFill = new Color(0.34f, 0.44f, 0.72f),
+        GroundFill = new Color(0.66f, 0.64f, 0.74f),
+        Zenith = Color.Hex(0x2E3370),
+        Horizon = Color.Hex(0x6462AC),
         FogStart = 61,
         FogEnd = 116,
     };
