@@ -8,7 +8,8 @@ namespace Varnok.Gallery;
 
 /// <summary>
 /// The real tower game, clicked through to one of its screens: <c>tower-game:upgrades</c>. A second word gives it the save of a
-/// player who is <c>new</c>, <c>rich</c> or at the <c>end</c>: <c>tower-game:evolution,end</c>.
+/// player who is <c>new</c>, <c>rich</c> or at the <c>end</c>, or who is well equipped for the battle of that number:
+/// <c>tower-game:evolution,end</c>, <c>tower-game:clash,7</c>.
 /// </summary>
 internal sealed class TowerGameExhibit : Exhibit
 {
@@ -37,6 +38,8 @@ internal sealed class TowerGameExhibit : Exhibit
         ["menu"] = [],
         ["start"] = [Fight],
         ["battle"] = IntoTheFight,
+        ["clash"] = [Fight, .. Muster([Role.Heavy, Role.Close, Role.Close, Role.Close, Role.Ranged, Role.Ranged]), .. Waits(2),
+            .. Muster([Role.Close, Role.Ranged]), Wait],
         ["close-up"] = [Fight, Press<BattleCardView>(card => card), .. Waits(4), TapUnit, .. Waits(4)],
         ["pause"] = [.. IntoTheFight, Press<InfoScreen>(info => info.PauseBtn)],
         ["win"] = ToVictory,
@@ -56,10 +59,12 @@ internal sealed class TowerGameExhibit : Exhibit
     public override void Build()
     {
         var save = Variant.Split(',').ElementAtOrDefault(1);
-        if (save == "end")
-            Save(Campaign.Shipped.Epochs.Count - 1, Campaign.Shipped.Battles.Count - 1, gold: 999_990_000_000, maxed: true);
+        if (int.TryParse(save, out var number) && Campaign.Shipped.Battles[number - 1].Enemy is var epoch)
+            Save(epoch.Level, number - 1, gold: epoch.Units[1].Row.Unlock * 2.3f, maxed: true);
+        else if (save == "end")
+            Save(Campaign.Shipped.Epochs.Count - 1, Campaign.Shipped.Battles.Count - 1, gold: new(999_990_000_000), maxed: true);
         else if (save != "new")
-            Save(epoch: 0, battle: 1, gold: save == "rich" ? 1_000_000 : 320, maxed: false);
+            Save(epoch: 0, battle: 1, gold: new(save == "rich" ? 1_000_000 : 320), maxed: false);
 
         Games.StartTower();
         FollowRoute().Forget();
@@ -73,6 +78,14 @@ internal sealed class TowerGameExhibit : Exhibit
         Click(point.X, 1 - point.Y);
     };
 
+    /// <summary>Both sides send these units of the enemy's epoch, one after another and free of charge.</summary>
+    private static IEnumerable<Action> Muster(Role[] roles) => roles.Select<Role, Action>(role => () =>
+    {
+        var epoch = Campaign.Shipped.Epochs[Scenes.FindAll<Tower>().Last().GetId()];
+        foreach (var factory in Scenes.FindAll<UnitFactory>().ToList())
+            factory.GenerateUnit(epoch.Units.First(unit => unit.Row.Role == role).Id);
+    });
+
     private static void TapUnit()
     {
         var point = Camera.Main!.WorldToViewport(Scenes.FindAll<Unit>().First(unit => unit.PlayerId == (int)Team.Player).AimPoint);
@@ -85,7 +98,7 @@ internal sealed class TowerGameExhibit : Exhibit
         tower.SetDamage(tower.Health);
     }
 
-    private static void Save(int epoch, int battle, long gold, bool maxed)
+    private static void Save(int epoch, int battle, BigResource gold, bool maxed)
     {
         var state = new ProtoStateDistributor();
         state.Init(Campaign.Shipped.EpochDistributor());
@@ -93,7 +106,7 @@ internal sealed class TowerGameExhibit : Exhibit
             state.IncreaseEpochLevel();
 
         (state.Player.BattleID, state.Player.LastOpenedBattleID) = (battle, battle);
-        (state.Soft.Gold, state.Statistic.PassedBattlesCount) = (new BigResource(gold), 2);
+        (state.Soft.Gold, state.Statistic.PassedBattlesCount) = (gold, 2);
         if (maxed)
         {
             state.Upgrade.Stats[0].Level = int.MaxValue;
