@@ -14,6 +14,7 @@ public sealed class SoundFactory : Component
     public Sound Get() => _pool.Pop();
 }
 
+/// <summary>The template of the sound players.</summary>
 public sealed class SoundFactorySettings : Asset
 {
     [Authored] internal Sound Template = null!;

@@ -14,7 +14,9 @@ public record struct SoundID(int ID) : IIDProvider
     public void SetID(int id) => ID = id;
 }
 
+/// <summary>Marks a field as picked from the registry of sound ids.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class SoundIDAttribute() : ScriptableIDDropdownAttribute("sound_id", "", "", 0);
 
+/// <summary>Lists the sound ids in an editor.</summary>
 public sealed class SoundIDDrawer : ScriptableIDDropdownDrawer<SoundIDAttribute>;

@@ -3,7 +3,7 @@ using Varnok.ToolKit.Runtime.DataType.Collections;
 
 namespace Varnok.Ironvale;
 
-/// <summary>A battle scene's two sides and tick loop. Whatever the factories make, it enters into the loop and its side's list.</summary>
+/// <summary>A battle scene's two sides and tick loop. What the factories make joins the loop and its side's list.</summary>
 public sealed class Battle : Component, IBattle
 {
     public const float DefaultLevelScale = 2.352f;
@@ -110,9 +110,14 @@ public sealed class Battle : Component, IBattle
             battleCamera.Remove(camObject);
     }
 
-    private List<DestroyableBattleObject> ObjectsOf(int playerId) =>
-        _battleObjects.TryGetValue(playerId, out var objects) ? objects : _battleObjects[playerId] = [];
+    private List<DestroyableBattleObject> ObjectsOf(int playerId)
+    {
+        if (!_battleObjects.ContainsKey(playerId))
+            _battleObjects.Add(playerId, []);
+        return _battleObjects[playerId];
+    }
 
+    /// <summary>Outlives the battle that set it, but not the world.</summary>
     private sealed class PublishedScale
     {
         public float Value { get; set; } = DefaultLevelScale;

@@ -1,5 +1,6 @@
 namespace Varnok.ResourceBattle;
 
+/// <summary>Whether an item is on sale.</summary>
 public enum ItemState
 {
     None,

@@ -14,6 +14,7 @@ public interface IResource
     void Reset();
 }
 
+/// <summary>Always empty; refuses every spend.</summary>
 public sealed class NoneResource : IResource
 {
     public static readonly NoneResource Instance = new();

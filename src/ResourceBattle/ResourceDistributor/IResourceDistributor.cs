@@ -10,6 +10,7 @@ public interface IResourceDistributor : IResetable
     void RemoveResource(ResourceID ID);
 }
 
+/// <summary>Looks a resource up by its id.</summary>
 public static class ResourceDistributorExtensions
 {
     public static bool HasResource(this IResourceDistributor distributor, ResourceID resourceID) =>

@@ -1,5 +1,6 @@
 namespace Varnok.ResourceBattle;
 
+/// <summary>The resources that a shop is paid from.</summary>
 public readonly record struct ShopInData(IResourceDistributor ResourceDistributor);
 
 /// <summary>Sells items for resources while it is active.</summary>
@@ -24,6 +25,7 @@ public interface IShop : IActivatable
     void TryPurchaseItem(ItemID itemID);
 }
 
+/// <summary>Never opens and holds nothing.</summary>
 public sealed class NoneShop : NoneActivatable, IShop
 {
     public static new readonly NoneShop Instance = new();

@@ -14,7 +14,11 @@ public abstract class ActivatableBase : IActivatable
     public void Deactivate() => Switch(false);
 
     /// <summary>Takes the initial state and runs its hook, without an event.</summary>
-    protected void InitActivatable() => RunHook(IsActive = GetBaseActiveState());
+    protected void InitActivatable()
+    {
+        IsActive = GetBaseActiveState();
+        RunHook(IsActive);
+    }
 
     protected virtual void OnActivate() { }
 

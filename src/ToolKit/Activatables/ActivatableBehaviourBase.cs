@@ -41,6 +41,7 @@ public class ActivatableBehaviourBase : Component, IActivatable
 
     protected virtual bool GetBaseActiveState() => true;
 
+    /// <summary>The plain activatable that does the switching and calls the component's hooks.</summary>
     private sealed class State(ActivatableBehaviourBase owner) : ActivatableBase
     {
         public void Init() => InitActivatable();

@@ -18,6 +18,7 @@ public interface IActivatable : IReadOnlyActivatable
     void Deactivate();
 }
 
+/// <summary>Switches an activatable by a flag.</summary>
 public static class ActivatableExtensions
 {
     public static void SetActive(this IActivatable activatable, bool isActive)

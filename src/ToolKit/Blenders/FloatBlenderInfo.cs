@@ -1,5 +1,6 @@
 namespace Varnok.ToolKit;
 
+/// <summary>The kinds of blender that can be authored.</summary>
 public enum FloatBlenderType
 {
     None,

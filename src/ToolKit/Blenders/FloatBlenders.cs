@@ -68,6 +68,7 @@ public sealed class SpeedAndLerpFloatBlender(float initialSpeed, float maxSpeed,
     public void Reset() => _speed = _initialSpeed;
 }
 
+/// <summary>The arithmetic that the blenders share.</summary>
 file static class BlendSteps
 {
     public static float AtSpeed(float speed, float distance, float delta) => MathF.Min(MathF.Max(speed * delta, 0), distance);

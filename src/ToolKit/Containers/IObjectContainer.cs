@@ -16,6 +16,7 @@ public interface IObjectContainer
     void Remove<T>();
 }
 
+/// <summary>Reading and adding when a container may or may not hold the type.</summary>
 public static class ObjectContainerExtensions
 {
     public static bool TryGet<T>(this IObjectContainer objectContainer, [MaybeNullWhen(false)] out T obj)

@@ -23,6 +23,7 @@ public class ZeroAllocationObjectContainer : IObjectContainer
 
     public void Remove<T>() => Cache<T>.Dictionary.Remove(_containerID);
 
+    /// <summary>The objects of one type, by the id of their container.</summary>
     private static class Cache<T>
     {
         public static readonly Dictionary<int, T> Dictionary = [];

@@ -22,6 +22,7 @@ public class EventContainerTagged<TTagObject>(TTagObject tagObject, Action? subs
 public class EventContainerTagged(object tagObject, Action? subscribe, Action? unsubscribe)
     : EventContainerTagged<object>(tagObject, subscribe, unsubscribe);
 
+/// <summary>Makes tagged subscriptions.</summary>
 public static class EventContainerHelper
 {
     public static EventContainerTagged CreateTagged(object tagObject, Action? subscribe, Action? unsubscribe) =>

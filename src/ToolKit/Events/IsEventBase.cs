@@ -29,16 +29,21 @@ public abstract class IsEventBase<TFunc> where TFunc : Delegate
 
     private protected bool Agree(Func<TFunc, bool> ask)
     {
-        bool? anyAgreed = null;
+        var (hasAlternatives, anyAgreed) = (false, false);
         for (var i = 0; i < Listeners.Count; i++)
         {
             var entry = Listeners[i];
             if (entry.IsType == IsType.AtLeastOne)
-                anyAgreed = ask(entry.Func) || anyAgreed == true;
+            {
+                hasAlternatives = true;
+                anyAgreed |= ask(entry.Func);
+            }
             else if (entry.IsType == IsType.All && !ask(entry.Func))
+            {
                 return false;
+            }
         }
 
-        return anyAgreed ?? true;
+        return anyAgreed || !hasAlternatives;
     }
 }

@@ -44,7 +44,8 @@ public static class AsyncBreakSetContainerExtensions
 
         public Task WaitTask(Func<Task> task) => breakSetContainer.WaitTask(_ => task(), token: default);
 
-        public Task<TResult> WaitTask<TResult>(Func<Task<TResult>> task) => breakSetContainer.WaitTask(_ => task(), token: default);
+        public Task<TResult> WaitTask<TResult>(Func<Task<TResult>> task) =>
+            breakSetContainer.WaitTask(_ => task(), token: default);
 
         public Task WaitTask<TArg>(Func<TArg, Task> task, TArg arg) => breakSetContainer.WaitTask(() => task(arg));
 

@@ -26,5 +26,6 @@ public class AsyncTokenEXT(CancellationToken token, AsyncBreakSet breakSet)
 
     public bool IsBreak() => _breakSet.IsBreak();
 
+    /// <summary>Lets the world make the one shared token.</summary>
     private sealed class NoneToken() : AsyncTokenEXT(CancellationToken.None, AsyncBreakSet.None);
 }

@@ -8,7 +8,8 @@ public class IdDropdownAttribute(Type idContainerType) : DropdownAttribute
 }
 
 /// <summary>Lists those ids in an editor.</summary>
-public class IdDropdownAttributeDrawer<TAttribute> : DropdownAttributeDrawer<TAttribute, int> where TAttribute : IdDropdownAttribute
+public class IdDropdownAttributeDrawer<TAttribute> : DropdownAttributeDrawer<TAttribute, int>
+    where TAttribute : IdDropdownAttribute
 {
     public override List<DropdownItem<int>> GetDropdownList() => [];
 }

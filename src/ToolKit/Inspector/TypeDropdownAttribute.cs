@@ -12,9 +12,11 @@ public class TypeDropdownAttribute : DropdownAttribute
 
     public TypeDropdownAttribute(Type tBase, string typeNameGetter) : this(tBase) => TypeNameGetter = typeNameGetter;
 
-    public TypeDropdownAttribute(string tBaseGetter, Type? tTypeName) : this(tBaseGetter) => TypeName = tTypeName.CreateOr(TypeName);
+    public TypeDropdownAttribute(string tBaseGetter, Type? tTypeName) : this(tBaseGetter) =>
+        TypeName = tTypeName.CreateOr(TypeName);
 
-    public TypeDropdownAttribute(string tBaseGetter, string typeNameGetter) : this(tBaseGetter) => TypeNameGetter = typeNameGetter;
+    public TypeDropdownAttribute(string tBaseGetter, string typeNameGetter) : this(tBaseGetter) =>
+        TypeNameGetter = typeNameGetter;
 
     public Type? BaseType { get; }
 

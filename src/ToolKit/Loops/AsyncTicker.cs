@@ -1,6 +1,6 @@
 namespace Varnok.ToolKit;
 
-/// <summary>Ticks something at one phase of every frame, from the next such phase until it is disposed or a tick throws.</summary>
+/// <summary>Ticks something at one phase of every frame, from the next one until it is disposed or a tick throws.</summary>
 public class AsyncTicker : IDisposable
 {
     private readonly CancellationTokenSource disposeCancellation = new();
@@ -24,11 +24,21 @@ public class AsyncTicker : IDisposable
 
     private async Task Run(CancellationToken token)
     {
-        while (!token.IsCancellationRequested)
+        var firstFrame = Time.FrameCount;
+        var tickedFrame = firstFrame;
+        while (true)
         {
             await Frames.Yield(_loopTiming, CancellationToken.None);
-            if (!token.IsCancellationRequested)
-                _tickable.Tick(_loopTiming == FramePhase.FixedUpdate ? Time.FixedDelta : Time.FrameDelta);
+            if (token.IsCancellationRequested)
+                return;
+
+            // A phase can come round again within a frame, whose time must not be handed out twice. Fixed steps all count.
+            var isFixed = _loopTiming == FramePhase.FixedUpdate;
+            if (Time.FrameCount == (isFixed ? firstFrame : tickedFrame))
+                continue;
+
+            tickedFrame = Time.FrameCount;
+            _tickable.Tick(isFixed ? Time.FixedDelta : Time.FrameDelta);
         }
     }
 }

@@ -12,7 +12,13 @@ public abstract class TickableBase : ITickable, IDisposable
     protected virtual void OnTick(float deltaTime) { }
 
     /// <summary>Starts ticking, or moves the ticks to another phase.</summary>
-    protected void RunTick(FramePhase timing) => (_ticker ??= new AsyncTicker(this, timing)).SetTiming(timing);
+    protected void RunTick(FramePhase timing)
+    {
+        if (_ticker is null)
+            _ticker = new AsyncTicker(this, timing);
+        else
+            _ticker.SetTiming(timing);
+    }
 
     protected void StopTick()
     {

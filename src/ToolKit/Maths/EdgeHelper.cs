@@ -24,8 +24,11 @@ public static class EdgeHelper
             var twin = edges.FindLastIndex(i - 1, other => other.v1 == edge.v2 && other.v2 == edge.v1);
             if (twin < 0)
                 continue;
-            edges.RemoveAt(i--);
+            edges.RemoveAt(i);
             edges.RemoveAt(twin);
+
+            // The twin lay below, so the edges still to be visited have moved down by one.
+            i--;
         }
 
         return edges;

@@ -8,6 +8,7 @@ public static class RandomHelper
     public static float GetFloat(float upInclusive) => Rng.Range(0, upInclusive);
 }
 
+/// <summary>Draws from a vector read as a range.</summary>
 public static class RandomExtensions
 {
     /// <summary>From x to y, both included.</summary>

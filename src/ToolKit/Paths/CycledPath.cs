@@ -36,6 +36,8 @@ public class CycledPath(float length)
         var sameLap = (Start: MathF.Min(_a, x), End: MathF.Max(_b, y));
         var rangeAhead = (Start: MathF.Min(_a, x + Length), End: MathF.Max(_b, y + Length));
         var arcAhead = (Start: MathF.Min(x, _a + Length), End: MathF.Max(y, _b + Length));
+
+        // Of equally short arcs the one listed first wins.
         (_a, _b) = IsEmpty ? (x, y) : new[] { rangeAhead, sameLap, arcAhead }.MinBy(arc => arc.End - arc.Start);
         if (Distance >= Length)
             (_a, _b) = (0, Length);
@@ -51,7 +53,7 @@ public class CycledPath(float length)
         return MathF.Min(Scalars.Repeat(x - _b, Length), Scalars.Repeat(_a - y, Length));
     }
 
-    /// <summary>What is left of the arc without the range: this very path when they miss. True when new paths were made.</summary>
+    /// <summary>The arc without the range: this very path when they miss. True when new paths were made.</summary>
     public bool Split(Vector2 range, out CycledPath[] paths)
     {
         if (IsEmpty || !TryNormalize(range, out var x, out var y))

@@ -7,7 +7,7 @@ public sealed class SelfReturningPool<T> where T : Component
     private readonly Action<T, Action> _whenDone;
     private readonly Coilmark.Pool<T> _pool;
 
-    /// <summary><paramref name="whenDone"/> is called once for each new copy, to tie the given action to its "done" event.</summary>
+    /// <summary><paramref name="whenDone"/> runs once for each new copy, to tie the given action to its "done" event.</summary>
     public SelfReturningPool(Transform root, T template, int capacity, Action<T, Action> whenDone)
     {
         _whenDone = whenDone;

@@ -55,6 +55,7 @@ public sealed class PlovexSettings : Asset
     private static string FindPostfix(List<KeyContainer> list, int id) =>
         (list.FindById(id) ?? list.FirstOrDefault())?.key ?? "unknown";
 
+    /// <summary>The world's copy of the settings.</summary>
     private sealed class Loaded
     {
         public PlovexSettings Instance { get; } = NamedAssets.Load<PlovexSettings>(ResourceName) ?? StandIn();

@@ -21,8 +21,10 @@ public static class EngineHelper
     public static Vector3 ViewportToWidthScreenPos(Vector3 viewportPos, float width) =>
         viewportPos.WithY(viewportPos.Y * Screen.Height / Screen.Width) * width;
 
+    /// <summary>The world's reused list of hits.</summary>
     private sealed class RaycastHits : List<SceneObject>;
 
+    /// <summary>Keeps the world's placeholder object.</summary>
     private sealed class Placeholder
     {
         private SceneObject? _object;

@@ -1,6 +1,6 @@
 namespace Varnok.ToolKit;
 
-/// <summary>Material access that leaves out properties the material lacks. Reading one of those gives its neutral value.</summary>
+/// <summary>Material access that skips properties the material lacks, and reads them as their neutral value.</summary>
 public static class MaterialExtensions
 {
     extension(Material m)
@@ -27,7 +27,8 @@ public static class MaterialExtensions
 
         public void SetVectorArraySafe(PropertyId id, Vector4[] v) => m.Having(id)?.SetVectorArray(id, v);
 
-        public void SetTextureSafe(PropertyId id, Texture? v) => m.Having(id)?.SetTexture(id, m.GetTexture(id) with { Texture = v });
+        public void SetTextureSafe(PropertyId id, Texture? v) =>
+            m.Having(id)?.SetTexture(id, m.GetTexture(id) with { Texture = v });
 
         public void SetTextureScaleSafe(PropertyId id, Vector2 v) =>
             m.Having(id)?.SetTexture(id, m.GetTexture(id) with { Scale = v });

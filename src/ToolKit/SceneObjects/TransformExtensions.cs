@@ -71,5 +71,6 @@ public static class TransformExtensions
     public static void CopyLocalTo(this Transform from, Transform to) =>
         (to.LocalPosition, to.LocalRotation, to.LocalScale) = (from.LocalPosition, from.LocalRotation, from.LocalScale);
 
-    public static Transform? NullToNone(this Transform? transform) => transform.IsAlive() ? transform : EngineHelper.NoneTransform;
+    public static Transform? NullToNone(this Transform? transform) =>
+        transform.IsAlive() ? transform : EngineHelper.NoneTransform;
 }

@@ -3,7 +3,8 @@ namespace Varnok.ToolKit;
 /// <summary>A rectangle's size after scaling.</summary>
 public static class RectExtensions
 {
-    public static Vector2 ToScreenSpace(this RectTransform rectTransform) => rectTransform.Rect.Size * rectTransform.WorldScale.XY;
+    public static Vector2 ToScreenSpace(this RectTransform rectTransform) =>
+        rectTransform.Rect.Size * rectTransform.WorldScale.XY;
 }
 
 /// <summary>One text for several labels.</summary>

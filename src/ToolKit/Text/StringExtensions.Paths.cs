@@ -16,7 +16,8 @@ public static partial class StringExtensions
     public static string ToAbsolutePath(this string relativePath) =>
         Path.Join(AppContext.BaseDirectory, WithOwnSeparators(relativePath));
 
-    public static string ToFolderPath(this string path) => WithOwnSeparators(path[..Math.Max(path.LastIndexOfAny(['/', '\\']), 0)]);
+    public static string ToFolderPath(this string path) =>
+        WithOwnSeparators(path[..Math.Max(path.LastIndexOfAny(['/', '\\']), 0)]);
 
     private static string WithOwnSeparators(string path) => string.Join(Path.DirectorySeparatorChar, path.Split('/', '\\'));
 }

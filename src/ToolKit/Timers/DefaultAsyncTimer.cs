@@ -6,7 +6,7 @@ public class DefaultAsyncTimer : NonPlayableTimerBase, IAsyncTimer
     private DateTime _endTime;
     private bool _isRunning;
 
-    /// <summary>During a run this only moves the end and completes at once. Cancelling ends a run as if its time were up.</summary>
+    /// <summary>During a run this only moves the end and completes at once. Cancelling ends a run normally.</summary>
     public async Task AsyncRun(DateTime endTime, CancellationToken token)
     {
         _endTime = endTime;
@@ -17,8 +17,13 @@ public class DefaultAsyncTimer : NonPlayableTimerBase, IAsyncTimer
         try
         {
             Seconds = SecondsLeftAt(Time.WallClock);
-            while (!token.IsCancellationRequested && !IsEnded && Seconds > 0 && (!IsActive || TryCount()))
+            while (!token.IsCancellationRequested && !IsEnded && Seconds > 0)
+            {
+                if (IsActive && !TryCount())
+                    break;
                 await Frames.Yield(CancellationToken.None);
+            }
+
             Seconds = 0;
         }
         finally
@@ -33,6 +38,7 @@ public class DefaultAsyncTimer : NonPlayableTimerBase, IAsyncTimer
 
     protected override void ResumeInternal() { }
 
+    /// <summary>False once the end has passed.</summary>
     private bool TryCount()
     {
         var now = Time.WallClock;

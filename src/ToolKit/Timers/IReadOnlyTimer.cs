@@ -36,6 +36,7 @@ public interface ITickableTimer : ITickable, INonPlayableTimer
     void Play(int seconds);
 }
 
+/// <summary>Runs a timer for a number of seconds from now.</summary>
 public static class AsyncTimerExtensions
 {
     public static Task AsyncRun(this IAsyncTimer timer, int seconds, CancellationToken token) =>

@@ -21,7 +21,7 @@ public class BaseTypeGenerator<TBase, TPresetBase> : IBaseTypeGenerator<TBase>
     /// <summary>Shared by every object made from this generator.</summary>
     [Authored] protected internal TPresetBase? preset;
 
-    /// <summary>A new object that has been set up, or <see cref="GetNone"/> when the name is not that of a suitable class.</summary>
+    /// <summary>A new object that has been set up, or <see cref="GetNone"/> when no suitable class has the name.</summary>
     public TBase? Generate()
     {
         if (_types.GetOrAdd(typeName, Resolve) is not { } type)
@@ -39,9 +39,10 @@ public class BaseTypeGenerator<TBase, TPresetBase> : IBaseTypeGenerator<TBase>
     private static DefaultTypeName GetTypeName() => new();
 
     // The name comes from data, so the class is vetted before any constructor of it runs.
-    private static Type? Resolve(string name) =>
-        TypeHelper.FindType(name) is { IsAbstract: false, ContainsGenericParameters: false } type
-        && type.IsAssignableTo(GetBaseType()) && type.GetConstructor(Type.EmptyTypes) is not null
-            ? type
-            : null;
+    private static Type? Resolve(string name) => TypeHelper.FindType(name) is { } type && CanMake(type) ? type : null;
+
+    private static bool CanMake(Type type) =>
+        type is { IsAbstract: false, ContainsGenericParameters: false }
+        && type.IsAssignableTo(GetBaseType())
+        && type.GetConstructor(Type.EmptyTypes) is not null;
 }

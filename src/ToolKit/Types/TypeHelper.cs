@@ -8,7 +8,7 @@ public static class TypeHelper
 {
     private static readonly ConcurrentDictionary<Assembly, Type[]> assembliesTypes = [];
 
-    /// <summary>The type of that full name from <paramref name="assembly"/>, or else from the first assembly that has one.</summary>
+    /// <summary>The type of that full name from <paramref name="assembly"/>, or else from the first that has one.</summary>
     public static Type? FindType(string? fullName, Assembly? assembly = null)
     {
         if (string.IsNullOrEmpty(fullName))

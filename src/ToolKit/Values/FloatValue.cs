@@ -3,6 +3,7 @@ namespace Varnok.ToolKit;
 /// <summary>A number with modifiers.</summary>
 public class FloatValue : ValueBase<float>;
 
+/// <summary>What a modifier does with its operand. <c>Reminder</c> is the remainder of a division.</summary>
 public enum FloatOperation
 {
     Addition,

@@ -15,7 +15,7 @@ public class ModifierData<TValue>(int priority, IValueModifier<TValue> modifier)
     public IValueModifier<TValue> Modifier = modifier;
 }
 
-/// <summary>A base value passed through a chain of modifiers, lowest priority first. It does not watch their parameters.</summary>
+/// <summary>A base value passed through a chain of modifiers, lowest priority first. It does not watch them change.</summary>
 public abstract class ValueBase<TValue> : IResetable
 {
     protected List<ModifierData<TValue>> modifiersData = [];

@@ -20,7 +20,8 @@ public static class UIHelper
         Tasks.WhenAny(buttonA.AsyncWaitForClick(token), buttonB.AsyncWaitForClick(token), buttonC.AsyncWaitForClick(token));
 
     public static Task<int> AsyncWaitForClick(
-        CancellationToken token, IAsyncClickable buttonA, IAsyncClickable buttonB, IAsyncClickable buttonC, IAsyncClickable buttonD) =>
+        CancellationToken token,
+        IAsyncClickable buttonA, IAsyncClickable buttonB, IAsyncClickable buttonC, IAsyncClickable buttonD) =>
         Tasks.WhenAny(
             buttonA.AsyncWaitForClick(token),
             buttonB.AsyncWaitForClick(token),

@@ -12,7 +12,9 @@ public record struct AttackID(int ID) : IIDProvider
     public void SetID(int id) => ID = id;
 }
 
+/// <summary>Marks a field as picked from the registry of attack ids.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class AttackIDAttribute() : ScriptableIDDropdownAttribute("tower_duel_attack_id", "", "", 0);
 
+/// <summary>Lists the attack ids in an editor.</summary>
 public sealed class AttackIDDrawer : ScriptableIDDropdownDrawer<AttackIDAttribute>;

@@ -1,6 +1,6 @@
 namespace Varnok.TowerDuel;
 
-/// <param name="TickDuration">Milliseconds per tick.</param>
+/// <summary>What a battle is set up with. <c>TickDuration</c> is in milliseconds.</summary>
 public readonly record struct BattleInData(int TickDuration);
 
 /// <summary>A battle that runs in ticks between <see cref="Begin"/> and <see cref="End"/>.</summary>
@@ -18,6 +18,7 @@ public interface IBattle
     void End();
 }
 
+/// <summary>Never ticks.</summary>
 public sealed class NoneBattle : IBattle
 {
     public static readonly NoneBattle Instance = new();

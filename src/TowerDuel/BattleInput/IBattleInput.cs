@@ -27,6 +27,7 @@ public interface IBattleInput
     void Tick(int tickCount);
 }
 
+/// <summary>Never starts.</summary>
 public sealed class NoneBattleInput : IBattleInput
 {
     public static readonly NoneBattleInput Instance = new();

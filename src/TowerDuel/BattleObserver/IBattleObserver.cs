@@ -18,6 +18,7 @@ public sealed class NoneBattleObserver : IBattleObserver
     }
 }
 
+/// <summary>An observer that is a component and is initialised once.</summary>
 public abstract class BattleObserverBehaviourBase : Component, IBattleObserver
 {
     private bool _isInitialized;

@@ -59,7 +59,6 @@ public sealed class DuelBehaviour : DuelBehaviourBase
 
     private void EndBattle()
     {
-        _isWired = false;
         _data.Battle.OnAfterTickEvent -= OnBattleTick;
         _data.EnemyUnitFactory.UnitGenerated -= OnEnemyUnitGenerated;
         _data.PlayerUnitFactory.UnitGenerated -= OnPlayerUnitGenerated;
@@ -67,6 +66,9 @@ public sealed class DuelBehaviour : DuelBehaviourBase
         _data.PlayerInput.End();
         _data.EnemyInput.End();
         _data.Battle.End();
+
+        // Last, so that an end that fails half way is finished by the next play.
+        _isWired = false;
     }
 
     private void OnBattleTick(int tickCount)

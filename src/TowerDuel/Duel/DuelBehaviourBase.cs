@@ -24,7 +24,7 @@ public abstract class DuelBehaviourBase : Component, IDuel
     {
         if (FindObstacle(data) is { } obstacle)
         {
-            LastException = new InvalidOperationException($"Failed to play tower duel! {obstacle}");
+            LastException = new InvalidOperationException(obstacle);
             return DuelResult.Exception;
         }
 
@@ -64,9 +64,9 @@ public abstract class DuelBehaviourBase : Component, IDuel
     protected abstract Task<DuelResult> AsyncPlayInternal(DuelData data, CancellationToken token);
 
     private string? FindObstacle(in DuelData data) =>
-        !IsInitialized ? "IDuel is not initialized!"
-        : IsPlaying ? "IDuel is already playing!"
-        : !data.Validate() ? "DuelData is invalid!"
+        !IsInitialized ? "Failed to play tower duel! IDuel is not initialized!"
+        : IsPlaying ? "Failed to play tower duel! IDuel is already playing!"
+        : !data.Validate() ? "Failed to play tower duel! DuelData is invalid!"
         : null;
 
     private async Task<DuelResult> AsyncRaceForcedEnd(DuelData data, CancellationToken token)
@@ -76,7 +76,8 @@ public abstract class DuelBehaviourBase : Component, IDuel
         {
             var forced = AsyncCheckoutForcedEnd(race.Token);
             var played = AsyncPlayInternal(data, race.Token);
-            return await (await Tasks.WhenAny(forced, played) == 0 ? forced : played);
+            var winner = await Tasks.WhenAny(forced, played) == 0 ? forced : played;
+            return await winner;
         }
         finally
         {

@@ -26,10 +26,13 @@ public readonly struct DuelData(
     public readonly ITowerFactory EnemyTowerFactory = enemyTowerFactory ?? NoneTowerFactory.Instance;
     public readonly IUnitFactory PlayerUnitFactory = playerUnitFactory ?? NoneUnitFactory.Instance;
     public readonly IUnitFactory EnemyUnitFactory = enemyUnitFactory ?? NoneUnitFactory.Instance;
-    public readonly IUnitStatDistributor PlayerUnitStatDistributor = playerUnitStatDistributor ?? NoneUnitStatDistributor.Instance;
+    public readonly IUnitStatDistributor PlayerUnitStatDistributor =
+        playerUnitStatDistributor ?? NoneUnitStatDistributor.Instance;
     public readonly IUnitStatDistributor EnemyUnitStatDistributor = enemyUnitStatDistributor ?? NoneUnitStatDistributor.Instance;
-    public readonly ITowerStatDistributor PlayerTowerStatDistributor = playerTowerStatDistributor ?? NoneTowerStatDistributor.Instance;
-    public readonly ITowerStatDistributor EnemyTowerStatDistributor = enemyTowerStatDistributor ?? NoneTowerStatDistributor.Instance;
+    public readonly ITowerStatDistributor PlayerTowerStatDistributor =
+        playerTowerStatDistributor ?? NoneTowerStatDistributor.Instance;
+    public readonly ITowerStatDistributor EnemyTowerStatDistributor =
+        enemyTowerStatDistributor ?? NoneTowerStatDistributor.Instance;
     public readonly IBattleInput PlayerInput = playerInput ?? NoneBattleInput.Instance;
     public readonly IBattleInput EnemyInput = enemyInput ?? NoneBattleInput.Instance;
     public readonly IUnitConverter PlayerUnitConverter = playerUnitConverter ?? NoneUnitConverter.Instance;

@@ -1,5 +1,6 @@
 namespace Varnok.TowerDuel;
 
+/// <summary>How a duel ended. <c>Restart</c> only ever comes from a forced end.</summary>
 public enum DuelResult
 {
     None,
@@ -25,6 +26,7 @@ public interface IDuel
     void EndForced(DuelResult result);
 }
 
+/// <summary>Ends at once, without a result.</summary>
 public sealed class NoneDuel : IDuel
 {
     private static readonly NoneDuel _instance = new();

@@ -1,5 +1,6 @@
 namespace Varnok.TowerDuel;
 
+/// <summary>A tower's hit points when whole.</summary>
 public readonly record struct TowerStatData(BigStat MaxHP)
 {
     public static readonly TowerStatData None = new(BigStat.Zero);
@@ -25,6 +26,7 @@ public interface ITower
     void SetHPImmediately(BigStat hp);
 }
 
+/// <summary>Stands in for a tower that could not be made.</summary>
 public sealed class NoneTower : ITower
 {
     public static readonly NoneTower Instance = new();

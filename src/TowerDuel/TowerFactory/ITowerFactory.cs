@@ -16,6 +16,7 @@ public interface ITowerFactory
     void Clear();
 }
 
+/// <summary>Has no towers and makes none.</summary>
 public sealed class NoneTowerFactory : ITowerFactory
 {
     public static readonly NoneTowerFactory Instance = new();

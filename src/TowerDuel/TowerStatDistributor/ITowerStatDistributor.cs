@@ -6,6 +6,7 @@ public interface ITowerStatDistributor
     TowerStatData Get(TowerID towerID);
 }
 
+/// <summary>Gives every tower no hit points.</summary>
 public sealed class NoneTowerStatDistributor : ITowerStatDistributor
 {
     public static readonly NoneTowerStatDistributor Instance = new();

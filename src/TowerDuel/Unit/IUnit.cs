@@ -19,6 +19,7 @@ public interface IUnit
     void Setup(in UnitStatData initialStatData);
 }
 
+/// <summary>Stands in for a unit that could not be made.</summary>
 public sealed class NoneUnit : IUnit
 {
     public static readonly NoneUnit Instance = new();

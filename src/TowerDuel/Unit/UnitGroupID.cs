@@ -14,7 +14,9 @@ public record struct UnitGroupID(int ID) : IIDProvider
     public void SetID(int id) => ID = id;
 }
 
+/// <summary>Marks a field as picked from the registry of unit group ids.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class UnitGroupIDAttribute() : ScriptableIDDropdownAttribute("tower_duel_unit_group_id", "", "", 0);
 
+/// <summary>Lists the unit group ids in an editor.</summary>
 public sealed class UnitGroupIDDrawer : ScriptableIDDropdownDrawer<UnitGroupIDAttribute>;

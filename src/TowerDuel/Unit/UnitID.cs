@@ -14,7 +14,9 @@ public record struct UnitID(int ID) : IIDProvider
     public void SetID(int id) => ID = id;
 }
 
+/// <summary>Marks a field as picked from the registry of unit ids.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class UnitIDAttribute() : ScriptableIDDropdownAttribute("tower_duel_unit_id", "", "", 0);
 
+/// <summary>Lists the unit ids in an editor.</summary>
 public sealed class UnitIDDrawer : ScriptableIDDropdownDrawer<UnitIDAttribute>;

@@ -1,6 +1,6 @@
 namespace Varnok.TowerDuel;
 
-/// <summary>A unit's fighting values. <c>AttackDuration</c> is the reload in ticks; distances are before the level's scale.</summary>
+/// <summary>A unit's fighting values. <c>AttackDuration</c> is the reload in ticks; distances are unscaled.</summary>
 public readonly record struct UnitStatData(
     BigStat HP,
     BigStat AttackDamage,

@@ -6,6 +6,7 @@ public interface IUnitConverter
     UnitID GroupToID(UnitGroupID groupID);
 }
 
+/// <summary>Knows no group.</summary>
 public sealed class NoneUnitConverter : IUnitConverter
 {
     public static readonly NoneUnitConverter Instance = new();
@@ -13,6 +14,7 @@ public sealed class NoneUnitConverter : IUnitConverter
     public UnitID GroupToID(UnitGroupID groupID) => UnitID.None;
 }
 
+/// <summary>A converter that is a component.</summary>
 public abstract class UnitConverterBehaviourBase : Component, IUnitConverter
 {
     public abstract UnitID GroupToID(UnitGroupID groupID);

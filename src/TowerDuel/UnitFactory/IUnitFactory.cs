@@ -16,6 +16,7 @@ public interface IUnitFactory
     void Clear();
 }
 
+/// <summary>Has no units and makes none.</summary>
 public sealed class NoneUnitFactory : IUnitFactory
 {
     public static readonly NoneUnitFactory Instance = new();

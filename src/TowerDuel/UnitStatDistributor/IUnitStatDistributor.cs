@@ -6,6 +6,7 @@ public interface IUnitStatDistributor
     UnitStatData Get(UnitID unitID);
 }
 
+/// <summary>Gives every unit the fallback stats.</summary>
 public sealed class NoneUnitStatDistributor : IUnitStatDistributor
 {
     public static readonly NoneUnitStatDistributor Instance = new();

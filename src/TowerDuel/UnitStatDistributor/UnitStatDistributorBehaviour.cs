@@ -1,8 +1,9 @@
 namespace Varnok.TowerDuel;
 
-/// <param name="TickDuration">Milliseconds per tick.</param>
+/// <summary>The tick length, in milliseconds, by which reloads are turned into ticks.</summary>
 public readonly record struct UnitStatDistributorInData(int TickDuration);
 
+/// <summary>A source of unit stats that is a component. It has to be told the tick length first.</summary>
 public abstract class UnitStatDistributorBehaviourBase : Component, IUnitStatDistributor
 {
     protected UnitStatDistributorInData Data { get; private set; }

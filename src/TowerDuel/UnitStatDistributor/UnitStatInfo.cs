@@ -18,11 +18,13 @@ public sealed class UnitStatInfo : IIDContainer
             basic.Hp, attack.Damage, duration, attack.Range, basic.Speed, explode.IsExplode, explode.Radius, explode.Mul);
     }
 
+    /// <summary>Hit points and walking speed.</summary>
     public readonly record struct UnitBasicStatInfo(BigStat Hp, float Speed);
 
     /// <summary><c>Duration</c> is the reload in seconds.</summary>
     public readonly record struct UnitAttackStatInfo(BigStat Damage, float Duration, float Range);
 
+    /// <summary>Carried along only: a blast takes its reach from its attack template.</summary>
     public readonly record struct UnitExplodeStatInfo(bool IsExplode, float Radius, float Mul);
 }
 

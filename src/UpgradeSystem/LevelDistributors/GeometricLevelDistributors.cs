@@ -21,7 +21,7 @@ public abstract class GeometricLevelDistributorBase<TValue, TPreset> : LevelDist
     {
         var chunk = Preset.PowDivideCount;
         if (chunk <= 0)
-            throw new InvalidOperationException($"{nameof(Preset.PowDivideCount)} of {GetType().Name} must be positive, not {chunk}.");
+            throw new InvalidOperationException($"PowDivideCount of {GetType().Name} must be positive, not {chunk}.");
 
         var (value, levels) = (Preset.StartValue, data.LocalLevel);
         for (; levels > chunk; levels -= chunk)

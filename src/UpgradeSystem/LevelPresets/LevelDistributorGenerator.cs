@@ -5,5 +5,6 @@ public sealed class LevelDistributorGenerator<TValue> : BaseTypeGenerator<ILevel
 {
     /// <summary>Names the distributor by its class, so that the compiler checks the name and the value type.</summary>
     internal static LevelDistributorGenerator<TValue> Of<TDistributor>(LevelDistributorPresetBase preset)
-        where TDistributor : ILevelDistributor<TValue>, new() => new() { typeName = typeof(TDistributor).FullName!, preset = preset };
+        where TDistributor : ILevelDistributor<TValue>, new() =>
+        new() { typeName = typeof(TDistributor).FullName!, preset = preset };
 }

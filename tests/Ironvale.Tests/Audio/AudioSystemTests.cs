@@ -17,7 +17,10 @@ public sealed class AudioSystemTests : IDisposable
         _audio = root.Add(new AudioSystem
         {
             soundsData = new() { instances = { { Shot, new(TwoSeconds) }, { Hum, new(TwoSeconds, Looped: true) } } },
-            soundFactory = root.Add(new SoundFactory { S = new() { Template = template.Add(new Sound { source = template.Add<AudioSource>() }) } }),
+            soundFactory = root.Add(new SoundFactory
+            {
+                S = new() { Template = template.Add(new Sound { source = template.Add<AudioSource>() }) },
+            }),
             soundCatchers = [_catcher],
         });
         _audio.Init();

@@ -41,7 +41,8 @@ public sealed class BattleRulesTests
 
         Assert.Equal((hp, reloadTicks), (stats.Get(id).HP.Value, stats.Get(id).AttackDuration));
 
-        static UnitStatInfo Row(int id, double hp, float reload) => new() { id = id, basic = new(hp, 1), attack = new(1.0, reload, 1) };
+        static UnitStatInfo Row(int id, double hp, float reload) =>
+            new() { id = id, basic = new(hp, 1), attack = new(1.0, reload, 1) };
     }
 
     [Theory]
@@ -49,7 +50,8 @@ public sealed class BattleRulesTests
     [InlineData(49.9f, 0f, true, false)]
     [InlineData(50f, 1f, true, false)]
     [InlineData(50f, 0f, false, false)]
-    public void An_open_shop_spends_all_of_an_items_prices_or_none(float funds, float priceInUnknownResource, bool open, bool sold)
+    public void An_open_shop_spends_all_of_an_items_prices_or_none(
+        float funds, float priceInUnknownResource, bool open, bool sold)
     {
         var item = new CycledItem();
         item.SetPrice(0, 50);

@@ -15,7 +15,8 @@ public sealed class CombatTests : IDisposable
     [Theory]
     [InlineData(2, 1, 10, new[] { 2, 13, 24 }, new[] { 3, 14, 25 })]
     [InlineData(0, 0, 0, new[] { 0, 1, 2 }, new[] { 0, 1, 2 })]
-    public void Attacks_follow_the_preparation_the_wind_up_and_the_reload(int prepare, int windUp, int reload, int[] starts, int[] blows)
+    public void Attacks_follow_the_preparation_the_wind_up_and_the_reload(
+        int prepare, int windUp, int reload, int[] starts, int[] blows)
     {
         var unit = _game.Spawn(Team.Player, Role.Close, Vector3.Zero);
         var weapon = (UnitBulletAttackHandler)unit._bulletAttack;
@@ -106,6 +107,24 @@ public sealed class CombatTests : IDisposable
         Assert.Equal([unit.GetId()], removed);
         Assert.Same(NoneUnit.Instance, factory.GenerateUnit(77));
         Assert.Equal(["UnitFactory: unit ID 77 does not exist!"], _game.Log.TakeErrors());
+    }
+
+    [Fact]
+    public void A_tower_falls_at_its_own_pace_in_a_paused_battle_and_takes_its_explosions_back()
+    {
+        var tower = _game.TowerOf(Team.Enemy);
+        var explosion = tower.explosionParticles[^1].Transform;
+        var (standing, home, burstsAt) = (tower.Position, (explosion.Parent, explosion.LocalPosition), explosion.Position);
+        tower.SetHP(BigStat.Zero);
+        _game.RunUntil(() => tower.IsDead);
+        _game.Battle.BattleTimeScale = 0;
+
+        _game.RunUntil(() => tower.Position.Y < standing.Y - 0.5f);
+        Assert.True(Vector3.Distance(burstsAt, explosion.Position) < 0.2f);
+        _game.Run(5);
+
+        Assert.Equal(standing + tower.destroySettings.moveDisplacement, tower.Position);
+        Assert.Equal(home, (explosion.Parent, explosion.LocalPosition));
     }
 
     [Fact]

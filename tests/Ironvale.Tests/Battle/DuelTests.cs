@@ -79,7 +79,9 @@ public sealed class DuelTests
         Assert.True(game.Duel.IsPlaying);
 
         static string? Refusal(IDuel duel) =>
-            duel.AsyncPlay(default, default) is { IsCompleted: true, Result: DuelResult.Exception } ? duel.LastException.Message : null;
+            duel.AsyncPlay(default, default) is { IsCompleted: true, Result: DuelResult.Exception }
+                ? duel.LastException.Message
+                : null;
     }
 
     [Theory]
@@ -102,6 +104,23 @@ public sealed class DuelTests
         Assert.Single(game.UnitsOf(Team.Player));
         Assert.Equal(20, game.UnitsOf(Team.Enemy).Count);
         Assert.Equal("AI Spawned Unit[0] at 1 Tick", game.Log.Messages[^1]);
+    }
+
+    [Fact]
+    public void A_play_that_fails_while_it_is_being_ended_is_finished_by_the_next()
+    {
+        using var game = new TestDuel();
+        var (failing, other) = (new ScriptedInput { FailsToEnd = true }, new ScriptedInput());
+        var data = new DuelData(null, null, null, null, null, null, null, null, null, null, failing, other, null, null, 0);
+        var play = game.Duel.AsyncPlay(data, default);
+        game.Duel.EndForced(DuelResult.None);
+        game.Step();
+        Assert.True(play is { IsCompleted: true, Result: DuelResult.Exception });
+
+        failing.FailsToEnd = false;
+        game.Begin();
+
+        Assert.Equal((true, false, false), (game.Duel.IsPlaying, failing.IsStarted, other.IsStarted));
     }
 
     [Fact]
@@ -184,6 +203,23 @@ public sealed class DuelTests
         {
             game.Click(Camera.Main!.WorldToScreen(unit.AimPoint).XY);
             game.Run(1);
+        }
+    }
+
+    private sealed class ScriptedInput : BattleInputBase
+    {
+        public bool FailsToEnd { get; set; }
+
+        protected override void BeginInternal(in BattleInputData data) { }
+
+        protected override void PauseInternal() { }
+
+        protected override void ResumeInternal() { }
+
+        protected override void EndInternal()
+        {
+            if (FailsToEnd)
+                throw new InvalidOperationException("stuck");
         }
     }
 }

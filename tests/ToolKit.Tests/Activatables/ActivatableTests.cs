@@ -10,7 +10,8 @@ public class ActivatableTests
         foreach (var isActive in new[] { false, true, true, false })
             lamp.SetActive(isActive);
 
-        Assert.Equal("on:False activated:False changed:True off:True deactivated:True changed:False", string.Join(' ', lamp.Calls));
+        Assert.Equal(
+            "on:False activated:False changed:True off:True deactivated:True changed:False", string.Join(' ', lamp.Calls));
     }
 
     [Theory]

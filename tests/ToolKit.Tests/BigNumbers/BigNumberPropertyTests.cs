@@ -35,7 +35,8 @@ public sealed class BigNumberPropertyTests
         Gen.Select(AuthoredStats, AuthoredStats, Factors).Sample((a, b, factor) =>
         {
             var (left, right) = (new BigStat(a.Value, a.Offset), new BigStat(b.Value, b.Offset));
-            BigStat[] results = [left, left + right, left - right, a * b, a / b, a * factor, a / factor, a / BigStat.Zero, a / 0f];
+            BigStat[] results =
+                [left, left + right, left - right, a * b, a / b, a * factor, a / factor, a / BigStat.Zero, a / 0f];
 
             Assert.All(results, result => AssertNormalised(result.Value, result.Offset));
             Assert.True(double.IsFinite(a + b) && float.IsFinite(a - b));

@@ -98,7 +98,8 @@ public sealed class ListHelperTests : IDisposable
     {
         var (left, right) = ((AttributeTargets)a, (AttributeTargets)b);
 
-        Assert.Equal((has, any, added, removed), (left.Has(right), left.Any(right), (int)left.Add(right), (int)left.Remove(right)));
+        Assert.Equal(
+            (has, any, added, removed), (left.Has(right), left.Any(right), (int)left.Add(right), (int)left.Remove(right)));
     }
 
     [Theory]

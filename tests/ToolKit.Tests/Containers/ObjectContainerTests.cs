@@ -18,6 +18,7 @@ public class ObjectContainerTests
 
         Assert.Equal((false, true), (first.TryGet<int>(out _), second.Has<int>()));
         Assert.Throws<KeyNotFoundException>(() => first.Get<int>());
-        Assert.Equal(["cannot set object of type: System.Int32, objectContainer already contains this type"], host.Log.TakeErrors());
+        Assert.Equal(
+            ["cannot set object of type: System.Int32, objectContainer already contains this type"], host.Log.TakeErrors());
     }
 }

@@ -7,7 +7,8 @@ public sealed class IdTests
     [InlineData(-1, 5, -1, -1, -1)]
     [InlineData(0xFFFF, 0, 0xFFFF, -1, 0)]
     public void Two_ids_pack_into_one(int id1, int id2, int packed, int first, int second) =>
-        Assert.Equal((packed, first, second), (IDHelper.Combine(id1, id2), IDHelper.GetFirst(packed), IDHelper.GetSecond(packed)));
+        Assert.Equal(
+            (packed, first, second), (IDHelper.Combine(id1, id2), IDHelper.GetFirst(packed), IDHelper.GetSecond(packed)));
 
     [Fact]
     public void A_generator_counts_up_from_its_start_and_says_when_it_has_run_out()
@@ -33,7 +34,8 @@ public sealed class IdTests
         registry.OnInspectorGUI();
 
         Assert.Equal([("INVALID", -1), ("Big Club", 0), ("Default 0", 1)], registry.ToDropdownList());
-        Assert.Equal([(9, "own"), (1, "unit_default_0"), (0, "unit_big_club")], parent.ids.Select(info => (info.id, info.niceName)));
+        Assert.Equal(
+            [(9, "own"), (1, "unit_default_0"), (0, "unit_big_club")], parent.ids.Select(info => (info.id, info.niceName)));
     }
 
     [Fact]

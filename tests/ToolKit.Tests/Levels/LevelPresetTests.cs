@@ -70,7 +70,8 @@ public sealed class LevelPresetTests
         Assert.All(found, type => Assert.Same(type, TypeHelper.FindType(type.FullName, typeof(string).Assembly)));
     }
 
-    private static LevelPreset<T> Chain<T>(params LevelDistributorGenerator<T>[] segments) => new() { levelDistributors = segments };
+    private static LevelPreset<T> Chain<T>(params LevelDistributorGenerator<T>[] segments) =>
+        new() { levelDistributors = segments };
 
     private static LevelPreset<BigResource> Prices(BigResourceGeometricLevelDistributorPreset preset) =>
         Chain(LevelDistributorGenerator<BigResource>.Of<BigResourceGeometricLevelDistributor>(preset));

@@ -34,7 +34,7 @@ public sealed class LoopTests : IDisposable
     [Theory]
     [InlineData(FramePhase.Update, new float[] { 0.04f })]
     [InlineData(FramePhase.FixedUpdate, new float[] { 0.02f, 0.02f })]
-    [InlineData(FramePhase.LastFixedUpdate, new float[] { 0.04f, 0.04f })]
+    [InlineData(FramePhase.LastFixedUpdate, new float[] { 0.04f })]
     public void A_tickable_ticks_at_its_phase_with_that_phases_time_until_stopped(FramePhase phase, float[] ticks)
     {
         using var counter = new Counter();
@@ -48,6 +48,17 @@ public sealed class LoopTests : IDisposable
         _host.Step();
 
         Assert.Equal(ticks, counter.Ticks);
+    }
+
+    [Fact]
+    public void A_ticker_started_early_in_a_frame_first_ticks_in_the_next()
+    {
+        using var counter = new Counter();
+        Tween.DelayedCall(0.01f, () => counter.Start(FramePhase.PostLateUpdate));
+
+        _host.Step(2);
+
+        Assert.Single(counter.Ticks);
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public sealed class SceneHelperTests : IDisposable
     public void Resetting_in_the_world_undoes_the_parents_pose()
     {
         var parent = Scenes.Create("parent");
-        var settings = new RuntimeTransformSettings { position = Vector3.One, rotation = Vector3.Up * 90, scale = new Vector3(2) };
+        var settings = new RuntimeTransformSettings { position = Vector3.One, rotation = Vector3.Up * 90, scale = new(2) };
         parent.Add(new RuntimeTransform { settings = settings });
         var child = parent.AddChild("child").Transform;
 
@@ -64,7 +64,8 @@ public sealed class SceneHelperTests : IDisposable
         material.SetTextureScaleSafe(unknown, new Vector2(2));
         material.SetFloatSafe(unknown, 1);
 
-        Assert.Equal((new Vector2(2), Vector2.UnitX), (material.GetTextureScaleSafe(known), material.GetTextureOffsetSafe(known)));
+        Assert.Equal(
+            (new Vector2(2), Vector2.UnitX), (material.GetTextureScaleSafe(known), material.GetTextureOffsetSafe(known)));
         Assert.Equal((Vector2.One, 0), (material.GetTextureScaleSafe(unknown), material.GetFloatSafe(unknown)));
         Assert.Equal(Vector2.One, copy.GetTextureScaleSafe(known));
     }

@@ -1,7 +1,9 @@
 namespace Varnok.Ironvale;
 
+/// <summary>Who attacks whom, and how hard.</summary>
 public readonly record struct AttackInitData(Unit owner, DestroyableBattleObject target, BigStat damage);
 
+/// <summary>Something that takes damage as a plain number.</summary>
 public interface IDamagable
 {
     void SetDamage(float damage);

@@ -1,6 +1,6 @@
 namespace Varnok.Ironvale;
 
-/// <summary>What is seen of an attack: a projectile that arcs and spins on its way, and the impact that takes its place.</summary>
+/// <summary>What is seen of an attack: a projectile that arcs and spins, and the impact that takes its place.</summary>
 public sealed class AttackView : Component
 {
     [Authored] internal Attack attack = null!;

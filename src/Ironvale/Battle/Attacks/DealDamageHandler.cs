@@ -24,6 +24,9 @@ public abstract class ProximityDealDamageHandler : DealDamageHandler
 
     protected BigStat Damage { get; private set; }
 
+    private bool IsInReach =>
+        Vector3.Distance(Target.AimPoint, _attackTransform.Position) - Target.DimensionsRadius < attackDistance;
+
     public override void Init(Transform attackTransform, Unit owner, DestroyableBattleObject target, BigStat damage)
     {
         (_attackTransform, Owner, Target, Damage) = (attackTransform, owner, target, damage);
@@ -33,7 +36,7 @@ public abstract class ProximityDealDamageHandler : DealDamageHandler
 
     public override bool Attack(IIAttackData data)
     {
-        if (IsDone || Vector3.Distance(Target.AimPoint, _attackTransform.Position) - Target.DimensionsRadius >= attackDistance)
+        if (IsDone || !IsInReach)
             return false;
 
         Strike(data);

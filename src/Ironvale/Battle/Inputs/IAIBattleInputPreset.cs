@@ -15,6 +15,7 @@ public interface IAIBattleInputPreset
     bool TryGetSpawnData(int iUnit, out AIBattleInputSpawnData data);
 }
 
+/// <summary>A schedule that never spawns.</summary>
 public sealed class NoneAIBattleInputPreset : IAIBattleInputPreset
 {
     public static readonly NoneAIBattleInputPreset Instance = new();

@@ -9,6 +9,7 @@ public sealed class FloatMaterialAnimationData : Asset
     [Authored] internal Ease ease;
     [Authored] internal Curve curve = Curve.Between(0, 1);
 
+    /// <summary>Whether the named ease or the curve shapes the animation.</summary>
     public enum AnimationEaseType
     {
         Ease,

@@ -6,6 +6,7 @@ public interface IHandleable
     void SetTimeScale(float scale);
 }
 
+/// <summary>Chooses a target for as long as it lives.</summary>
 public interface IFindTarget : IHandleable
 {
     bool IsDead { get; }
@@ -13,6 +14,7 @@ public interface IFindTarget : IHandleable
     void FindTarget(IFindTargetData data);
 }
 
+/// <summary>Is steered towards its target.</summary>
 public interface IMoveToTarget : IHandleable
 {
     bool CannotMove { get; }
@@ -23,6 +25,7 @@ public interface IMoveToTarget : IHandleable
 /// <summary>Asks for an attack object.</summary>
 public delegate void CreateAttack(AttackID id, Transform spawnPoint, AttackInitData attackData);
 
+/// <summary>Has an attack step, which may ask for attack objects.</summary>
 public interface ICreateAttack : IHandleable
 {
     bool CannotAttack { get; }
@@ -30,6 +33,7 @@ public interface ICreateAttack : IHandleable
     void Attack(CreateAttack createAttack, int tickNumber);
 }
 
+/// <summary>Tests for its hit until it has struck.</summary>
 public interface IAttack : IHandleable
 {
     bool CannotAttack { get; }
@@ -37,6 +41,7 @@ public interface IAttack : IHandleable
     void Attack(IIAttackData data);
 }
 
+/// <summary>Dies, once, when its hit points run out.</summary>
 public interface IDeath : IHandleable
 {
     bool IsDead { get; }
@@ -46,6 +51,7 @@ public interface IDeath : IHandleable
     void OnDeath(int tickNumber);
 }
 
+/// <summary>Answers the test step.</summary>
 public interface IHandleTest : IHandleable
 {
     void Handle_Test(IHandleTestData data);

@@ -13,6 +13,7 @@ public interface IHandlerData
     float TimeScale { get; }
 }
 
+/// <summary>What the target search reads.</summary>
 public interface IFindTargetData : IHandlerData
 {
     IReadOnlyDictionaryList<int, DestroyableBattleObject> BattleObjects { get; }
@@ -21,16 +22,19 @@ public interface IFindTargetData : IHandlerData
     TargetIndex TargetsOf(int playerId);
 }
 
+/// <summary>What makes the attack objects.</summary>
 public interface ICreateAttackData : IHandlerData
 {
     AttackFactory AttackFactory { get; }
 }
 
+/// <summary>What an attack can hit.</summary>
 public interface IIAttackData : IHandlerData
 {
     IReadOnlyDictionaryList<int, DestroyableBattleObject> BattleObjects { get; }
 }
 
+/// <summary>What the test step reports.</summary>
 public interface IHandleTestData : IHandlerData
 {
     string testText { get; }

@@ -53,7 +53,8 @@ public sealed class TargetIndex
             var dx = Vector256.Create(_x, first) - x;
             var dy = Vector256.Create(_y, first) - y;
             var dz = Vector256.Create(_z, first) - z;
-            var scores = Vector256.Sqrt(dx * dx + dy * dy + dz * dz) - Vector256.Create(_radius, first) - Vector256.Create(_agro, first);
+            var distances = Vector256.Sqrt(dx * dx + dy * dy + dz * dz);
+            var scores = distances - Vector256.Create(_radius, first) - Vector256.Create(_agro, first);
             if (!Vector256.LessThanAny(scores, Vector256.Create(bestScore)))
                 continue;
 

@@ -108,7 +108,9 @@ public sealed class TickHandler : Component
 
     private void Retime()
     {
-        _tickDelta = TimeScale > StoppedTimeScale ? Math.Max((double)tickDelta / TimeScale, ShortestInterval) : double.PositiveInfinity;
+        _tickDelta = TimeScale > StoppedTimeScale
+            ? Math.Max((double)tickDelta / TimeScale, ShortestInterval)
+            : double.PositiveInfinity;
         _nextTickTime = _lastTickTime + _tickDelta;
     }
 }

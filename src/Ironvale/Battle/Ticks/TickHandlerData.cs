@@ -9,7 +9,8 @@ public sealed class TickHandlerData : IHandleTestData, IFindTargetData, ICreateA
     public IReadOnlyList<DestroyableBattleObject> secondPlayerTowers = [];
     public IReadOnlyList<DestroyableBattleObject> firstPlayerUnits = [];
     public IReadOnlyList<DestroyableBattleObject> secondPlayerUnits = [];
-    public IReadOnlyDictionaryList<int, DestroyableBattleObject> battleObjects = new DictionaryList<int, DestroyableBattleObject>();
+    public IReadOnlyDictionaryList<int, DestroyableBattleObject> battleObjects =
+        new DictionaryList<int, DestroyableBattleObject>();
     public AttackFactory attackFactory = null!;
 
     private readonly List<TargetIndex> _targets = [];

@@ -66,7 +66,10 @@ public class Tower : DestroyableBattleObject, IFactoryInstance<TowerID, Tower, i
         .SetTarget(this);
 
     private Tween ShakeTower() => Transform.TweenShakeScale(
-        destroySettings.shakeStrength, destroySettings.shakingDuration, destroySettings.shakeVibration, destroySettings.shakeRandomness);
+        destroySettings.shakeStrength,
+        destroySettings.shakingDuration,
+        destroySettings.shakeVibration,
+        destroySettings.shakeRandomness);
 
     private Tween MoveTower() =>
         Transform.TweenPosition(Position + destroySettings.moveDisplacement, destroySettings.moveDuration).SetEase(Ease.OutSine);
@@ -93,11 +96,13 @@ public class Tower : DestroyableBattleObject, IFactoryInstance<TowerID, Tower, i
         }
     }
 
+    /// <summary>Where an explosion sat before the fall.</summary>
     private readonly record struct WorldParticleData(Transform? InitParent, Vector3 InitPosition);
 }
 
 /// <summary>A tower that answers the test handler in the log.</summary>
 public sealed class TestTower : Tower, IHandleTest
 {
-    public void Handle_Test(IHandleTestData data) => Log.Message($"Tower {SceneObject.Name} handle test. TestText: {data.testText}");
+    public void Handle_Test(IHandleTestData data) =>
+        Log.Message($"Tower {SceneObject.Name} handle test. TestText: {data.testText}");
 }

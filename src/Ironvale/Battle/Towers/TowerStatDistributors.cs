@@ -8,6 +8,7 @@ public sealed class BattleTowerStatDistributorBehaviour : TowerStatDistributorBe
     public override TowerStatData Get(TowerID towerID) => TowerStatData.None;
 }
 
+/// <summary>The settings of a distributor that has nothing to set.</summary>
 public sealed class BattleTowerStatDistributorSettings : Asset;
 
 /// <summary>Gives every tower the same authored stats; the scenario sets the real ones from the player's upgrades.</summary>

@@ -8,6 +8,7 @@ public abstract class ShootEffect
     public abstract void Stop();
 }
 
+/// <summary>Shows nothing.</summary>
 public sealed class NoneShootEffect : ShootEffect
 {
     public override void Play() { }

@@ -121,5 +121,6 @@ public class Unit : DestroyableBattleObject,
 /// <summary>A unit that answers the test handler in the log.</summary>
 public sealed class TestUnit : Unit, IHandleTest
 {
-    public void Handle_Test(IHandleTestData data) => Log.Message($"Unit {SceneObject.Name} handle test. TestText: {data.testText}");
+    public void Handle_Test(IHandleTestData data) =>
+        Log.Message($"Unit {SceneObject.Name} handle test. TestText: {data.testText}");
 }

@@ -15,6 +15,7 @@ public abstract class UnitAttackHandler
     protected void RaiseAttackStarted(int soundID) => AttackStarted?.Invoke(soundID);
 }
 
+/// <summary>Never attacks.</summary>
 public sealed class UnitNoneAttack : UnitAttackHandler
 {
     public override void Init(Unit unit, int reloadTicksDelay, BigStat damage, float range) { }

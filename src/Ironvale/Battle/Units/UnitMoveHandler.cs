@@ -25,7 +25,11 @@ public sealed class UnitMoveHandler
         SetTimeScale(1);
     }
 
-    public void SetActive(bool active) => _active = navigationAgent.Enabled = active;
+    public void SetActive(bool active)
+    {
+        navigationAgent.Enabled = active;
+        _active = active;
+    }
 
     public void SetMoveTarget(DestroyableBattleObject? target) => _target = target;
 

@@ -35,6 +35,7 @@ public sealed class ViewHideAnimator
     }
 }
 
+/// <summary>Where a body slides, when and how fast. Times are in seconds.</summary>
 public sealed class ViewHideAnimatorSettings : Asset
 {
     /// <summary>The local position to move to.</summary>
