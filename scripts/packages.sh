@@ -4,8 +4,10 @@
 WINDOW_PACKAGES=(libgl1 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libpulse0)
 
 need_dotnet() {
-  command -v dotnet >/dev/null && return
-  echo "error: the .NET 10 SDK is needed: https://dotnet.microsoft.com/download" >&2
+  command -v dotnet >/dev/null && dotnet --list-sdks 2>/dev/null | grep -q '^10\.' && return
+  echo "error: the .NET 10 SDK is needed. Install it with:" >&2
+  echo "  curl -sSL https://dot.net/v1/dotnet-install.sh | bash -s -- --channel 10.0" >&2
+  echo "  export PATH=\"\$HOME/.dotnet:\$PATH\"" >&2
   exit 1
 }
 
