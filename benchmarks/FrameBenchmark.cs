@@ -68,13 +68,21 @@ internal sealed class FrameBenchmark : Benchmark
         return [.. Enumerable.Range(0, Agents).Select(_ => Scenes.Create("walker").Add<Patrol>())];
     }
 
-    /// <summary>Crosses the field from one random point to the next, repeating its order every frame as a battle does.</summary>
+    /// <summary>
+    /// Chases a point that wanders across the field, and repeats its order in every tick of 10 ms, as a battle does with a unit
+    /// that follows a walking enemy.
+    /// </summary>
     private sealed class Patrol : Component
     {
         public const float Speed = 3;
+        private const double Tick = 0.01;
+        private const float GoalSpeed = 1;
+        private const float Edge = 28;
 
         private NavigationAgent _agent = null!;
         private Vector3 _goal;
+        private Vector3 _goalHeading;
+        private double _untilTick;
 
         public double Walked { get; private set; }
 
@@ -87,11 +95,16 @@ internal sealed class FrameBenchmark : Benchmark
         protected override void FrameStep()
         {
             if (Vector3.Distance(Transform.Position, _goal) < 2.5f)
-                _goal = RandomPoint();
-            _agent.Destination = _goal;
+                (_goal, _goalHeading) = (RandomPoint(), Vector3.Forward.Rotated(Rotations.Euler(0, Rng.Range(0f, 360f), 0)));
+            for (_untilTick -= Time.Delta; _untilTick <= 0; _untilTick += Tick)
+            {
+                _goal = Vector3.Clamp(_goal + _goalHeading * (float)(GoalSpeed * Tick), new(-Edge, 0, -Edge), new(Edge, 0, Edge));
+                _agent.Destination = _goal;
+            }
+
             Walked += _agent.Velocity.Length() * Time.Delta;
         }
 
-        private static Vector3 RandomPoint() => new(Rng.Range(-28f, 28f), 0, Rng.Range(-28f, 28f));
+        private static Vector3 RandomPoint() => new(Rng.Range(-Edge, Edge), 0, Rng.Range(-Edge, Edge));
     }
 }
