@@ -60,9 +60,15 @@ public sealed class Battle : Component, IBattle
 
         foreach (var player in Players)
         {
+            player.OnCreateTower += tickHandler.Add;
+            player.OnCreateTower += CreateLog;
             player.OnCreateTower += OnCreateBattleObject;
+            player.OnDestroyTower += tickHandler.Remove;
             player.OnDestroyTower += OnDestroyBattleObject;
+            player.OnCreateUnit += tickHandler.Add;
+            player.OnCreateUnit += CreateLog;
             player.OnCreateUnit += OnCreateBattleObject;
+            player.OnDestroyUnit += tickHandler.Remove;
             player.OnDestroyUnit += OnDestroyBattleObject;
         }
 
@@ -82,9 +88,15 @@ public sealed class Battle : Component, IBattle
     {
         foreach (var player in Players)
         {
+            player.OnCreateTower -= tickHandler.Add;
+            player.OnCreateTower -= CreateLog;
             player.OnCreateTower -= OnCreateBattleObject;
+            player.OnDestroyTower -= tickHandler.Remove;
             player.OnDestroyTower -= OnDestroyBattleObject;
+            player.OnCreateUnit -= tickHandler.Add;
+            player.OnCreateUnit -= CreateLog;
             player.OnCreateUnit -= OnCreateBattleObject;
+            player.OnDestroyUnit -= tickHandler.Remove;
             player.OnDestroyUnit -= OnDestroyBattleObject;
         }
 
@@ -94,9 +106,11 @@ public sealed class Battle : Component, IBattle
         secondPlayer.Dispose();
     }
 
+    // A place to watch creations from; it keeps nothing.
+    private static void CreateLog(DestroyableBattleObject obj) { }
+
     private void OnCreateBattleObject(DestroyableBattleObject obj)
     {
-        tickHandler.Add(obj);
         ObjectsOf(obj.PlayerId).Add(obj);
         if (obj is IBattleCamObject camObject)
             battleCamera.Add(camObject);
@@ -104,7 +118,6 @@ public sealed class Battle : Component, IBattle
 
     private void OnDestroyBattleObject(DestroyableBattleObject obj)
     {
-        tickHandler.Remove(obj);
         ObjectsOf(obj.PlayerId).Remove(obj);
         if (obj is IBattleCamObject camObject)
             battleCamera.Remove(camObject);

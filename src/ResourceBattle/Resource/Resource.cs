@@ -3,14 +3,16 @@ namespace Varnok.ResourceBattle;
 /// <summary>Keeps the amount and announces every write to it, changed or not.</summary>
 public abstract class ResourceBase : IResource
 {
+    private float _value;
+
     public event Action<float>? ValueChanged;
 
     public float Value
     {
-        get;
+        get => _value;
         protected set
         {
-            field = value;
+            _value = value;
             ValueChanged?.Invoke(value);
         }
     }

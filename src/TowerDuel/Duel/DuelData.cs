@@ -42,7 +42,15 @@ public readonly struct DuelData(
     public readonly int TickDuration = tickDuration > 0 ? tickDuration : DefaultTickDuration;
 
     /// <summary>The constructor fills in everything, so only the default value is incomplete.</summary>
-    public bool Validate() => TickDuration > 0;
+    public bool Validate() =>
+        Battle is not null && BattleObserver is not null
+        && PlayerTowerFactory is not null && EnemyTowerFactory is not null
+        && PlayerUnitFactory is not null && EnemyUnitFactory is not null
+        && PlayerUnitStatDistributor is not null && EnemyUnitStatDistributor is not null
+        && PlayerTowerStatDistributor is not null && EnemyTowerStatDistributor is not null
+        && PlayerInput is not null && EnemyInput is not null
+        && PlayerUnitConverter is not null && EnemyUnitConverter is not null
+        && TickDuration > 0;
 }
 
 /// <summary>What a battle observer sees. The tower lists are the factories' own, so they stay current.</summary>

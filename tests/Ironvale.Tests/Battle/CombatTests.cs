@@ -35,10 +35,13 @@ public sealed class CombatTests : IDisposable
     [Fact]
     public void Every_unit_targets_the_first_enemy_with_the_lowest_score()
     {
-        // On a coarse grid, so that ties abound; an odd count, so that the last group of eight is not full.
+        // Most on a coarse grid, so that ties abound, the rest anywhere in the air; an odd count, so that the last group of
+        // eight is not full.
         for (var i = 0; i < 75; i++)
         {
-            var unit = _game.Spawn((Team)(i % 2), (Role)Rng.Range(0, 3), new Vector3(Rng.Range(-3, 4), 0, Rng.Range(-6, 7)));
+            var offGrid = i % 4 == 0 ? new Vector3(Rng.Range(0f, 1f), Rng.Range(0f, 2f), Rng.Range(0f, 1f)) : Vector3.Zero;
+            var at = new Vector3(Rng.Range(-3, 4), 0, Rng.Range(-6, 7)) + offGrid;
+            var unit = _game.Spawn((Team)(i % 2), (Role)Rng.Range(0, 3), at);
             unit.agroDistance = i % 9 == 0 ? 1 : 0;
             if (i % 7 == 0)
                 unit.OnDeath(0);

@@ -132,13 +132,17 @@ public sealed class DuelTests
 
         var normal = OneSecondAt(1);
         var paused = OneSecondAt(0);
-        Assert.All(unit.SceneObject.SelfAndDescendants(), part => Assert.True(float.IsFinite(part.Transform.Position.Length())));
+        AssertPoseIsFinite();
         var fast = OneSecondAt(3);
+        AssertPoseIsFinite();
 
         Assert.Equal(100, normal.Ticks, tolerance: 1.0);
         Assert.Equal((0, 0), paused);
         Assert.Equal(300, fast.Ticks, tolerance: 1.0);
         Assert.Equal(3, fast.Walked / normal.Walked, tolerance: 0.15);
+
+        void AssertPoseIsFinite() => Assert.All(unit.SceneObject.SelfAndDescendants(), part =>
+            Assert.True(float.IsFinite(part.Transform.Position.Length()) && float.IsFinite(part.Transform.Rotation.Length())));
 
         (int Ticks, float Walked) OneSecondAt(float speed)
         {

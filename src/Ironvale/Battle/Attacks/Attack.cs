@@ -19,7 +19,7 @@ public sealed class Attack : BattleObject, IFactoryInstance<AttackID, Attack, At
     [Authored] internal float autoDestroyTime;
 
     private AttackID _id;
-    private CancellationTokenSource? _attackCancellation;
+    private CancellationTokenSource? attackCancellation;
 
     public event Action<Attack>? OnDestroyInstance;
 
@@ -54,8 +54,8 @@ public sealed class Attack : BattleObject, IFactoryInstance<AttackID, Attack, At
 
         if (autoDestroyOnDealDamage)
             SceneObject.Destroy(autoDestroyTime);
-        _attackCancellation = new CancellationTokenSource();
-        OnAttack?.Invoke(new SoundCatchData(attackSoundID, Transform, _attackCancellation));
+        attackCancellation = new CancellationTokenSource();
+        OnAttack?.Invoke(new SoundCatchData(attackSoundID, Transform, attackCancellation));
     }
 
     protected override void FrameStep()
@@ -70,6 +70,6 @@ public sealed class Attack : BattleObject, IFactoryInstance<AttackID, Attack, At
     {
         OnDestroyInstance?.Invoke(this);
         OnAttack = null;
-        _attackCancellation?.Cancel();
+        attackCancellation?.Cancel();
     }
 }

@@ -30,14 +30,16 @@ public sealed class AttackToTargetMoveHandler : AttackMoveHandler
 {
     [Authored] internal float speed;
 
+    private Transform _attackTransform = null!;
     private DestroyableBattleObject? _target;
     private Vector3 _logicPosition;
     private float _timeScale = 1;
 
     public override void Init(DestroyableBattleObject target)
     {
+        _attackTransform = Transform;
         _target = target;
-        _logicPosition = Transform.Position;
+        _logicPosition = _attackTransform.Position;
         GotToTarget = false;
         speed *= Battle.LevelScale;
     }
@@ -62,11 +64,11 @@ public sealed class AttackToTargetMoveHandler : AttackMoveHandler
         var aim = _target.AimPoint;
         if (GotToTarget)
         {
-            Transform.Position = aim;
+            _attackTransform.Position = aim;
             return;
         }
 
-        Transform.LookAt(aim);
-        Transform.Position = Transform.Position.MovedTowards(aim, speed * Time.Delta * _timeScale);
+        _attackTransform.LookAt(aim);
+        _attackTransform.Position = _attackTransform.Position.MovedTowards(aim, speed * Time.Delta * _timeScale);
     }
 }

@@ -16,20 +16,17 @@ public abstract class ProximityDealDamageHandler : DealDamageHandler
 {
     [Authored] internal float attackDistance;
 
-    private Transform _attackTransform = null!;
-
-    protected Unit Owner { get; private set; } = null!;
-
-    protected DestroyableBattleObject Target { get; private set; } = null!;
-
-    protected BigStat Damage { get; private set; }
+    protected Unit _owner = null!;
+    protected DestroyableBattleObject _target = null!;
+    protected Transform _attackTransform = null!;
+    protected BigStat _damage;
 
     private bool IsInReach =>
-        Vector3.Distance(Target.AimPoint, _attackTransform.Position) - Target.DimensionsRadius < attackDistance;
+        Vector3.Distance(_target.AimPoint, _attackTransform.Position) - _target.DimensionsRadius < attackDistance;
 
     public override void Init(Transform attackTransform, Unit owner, DestroyableBattleObject target, BigStat damage)
     {
-        (_attackTransform, Owner, Target, Damage) = (attackTransform, owner, target, damage);
+        (_attackTransform, _owner, _target, _damage) = (attackTransform, owner, target, damage);
         IsDone = false;
         attackDistance *= Battle.LevelScale;
     }
@@ -50,7 +47,7 @@ public abstract class ProximityDealDamageHandler : DealDamageHandler
 /// <summary>Hurts the target alone.</summary>
 public sealed class TargetDealDamageHandler : ProximityDealDamageHandler
 {
-    protected override void Strike(IIAttackData data) => Target.SetDamage(Damage);
+    protected override void Strike(IIAttackData data) => _target.SetDamage(_damage);
 }
 
 /// <summary>Hurts, once each, everything of the other sides that one of its colliders reaches.</summary>
@@ -62,14 +59,14 @@ public sealed class AOEDealDamageHandler : ProximityDealDamageHandler
     {
         for (var playerId = 0; playerId < data.BattleObjects.Count; playerId++)
         {
-            if (playerId == Owner.PlayerId)
+            if (playerId == _owner.PlayerId)
                 continue;
 
             var objects = data.BattleObjects[playerId];
             for (var i = 0; i < objects.Count; i++)
             {
                 if (Reaches(objects[i]))
-                    objects[i].SetDamage(Damage);
+                    objects[i].SetDamage(_damage);
             }
         }
     }

@@ -12,7 +12,7 @@ public sealed class TickHandler : Component
     [Authored] internal List<BaseHandler> handlers = [];
     [Authored] internal float tickDelta = 0.01f;
 
-    private readonly List<IHandleable> _objects = [];
+    internal readonly List<IHandleable> objects = [];
 
     // Double: as floats, these stop resolving a tick after a few hours of play.
     private double _lastTickTime;
@@ -55,7 +55,7 @@ public sealed class TickHandler : Component
     public void SetTimeScale(float scale)
     {
         Data.TimeScale = scale > 0 ? MathF.Min(scale, float.MaxValue) : 0;
-        foreach (var obj in _objects)
+        foreach (var obj in objects)
             obj.SetTimeScale(Data.TimeScale);
 
         // The time spent standing still is not caught up.
@@ -68,7 +68,7 @@ public sealed class TickHandler : Component
     {
         foreach (var handler in handlers)
             handler.Add(obj);
-        _objects.Add(obj);
+        objects.Add(obj);
         obj.SetTimeScale(Data.TimeScale);
     }
 
@@ -76,7 +76,7 @@ public sealed class TickHandler : Component
     {
         foreach (var handler in handlers)
             handler.Remove(obj);
-        _objects.Remove(obj);
+        objects.Remove(obj);
     }
 
     public void Clear()

@@ -10,7 +10,7 @@ public class Tower : DestroyableBattleObject, IFactoryInstance<TowerID, Tower, i
     /// <summary>In the order in which they go off, each listed once.</summary>
     [Authored] internal List<ParticleEffect> explosionParticles = [];
 
-    private Dictionary<ParticleEffect, WorldParticleData> _particles = [];
+    private Dictionary<ParticleEffect, WorldParticleData> particles = [];
     private TowerID _id;
 
     public event Action<Tower>? OnDestroyInstance;
@@ -35,7 +35,7 @@ public class Tower : DestroyableBattleObject, IFactoryInstance<TowerID, Tower, i
     {
         PlayerId = data;
         takeDamageAnimator?.Init();
-        _particles = explosionParticles.ToDictionary(
+        particles = explosionParticles.ToDictionary(
             explosion => explosion,
             explosion => new WorldParticleData(explosion.Transform.Parent, explosion.Transform.LocalPosition));
     }
@@ -89,7 +89,7 @@ public class Tower : DestroyableBattleObject, IFactoryInstance<TowerID, Tower, i
 
     private void AfterDestroyAnimationCallback()
     {
-        foreach (var (explosion, home) in _particles)
+        foreach (var (explosion, home) in particles)
         {
             explosion.Transform.SetParent(home.InitParent);
             explosion.Transform.LocalPosition = home.InitPosition;

@@ -15,6 +15,8 @@ public class Unit : DestroyableBattleObject,
 
     internal readonly UnitTargetFinder targetFinder = new();
 
+    private UnitStatData _initStats;
+    private UnitStatData _finalUnitStat;
     private UnitID _id;
 
     public event Action? Died;
@@ -41,9 +43,9 @@ public class Unit : DestroyableBattleObject,
     public BigStat HP => Health;
 
     /// <summary>With the level's scale applied.</summary>
-    public UnitStatData InitialUnitStat { get; private set; }
+    public UnitStatData InitialUnitStat => _initStats;
 
-    public UnitStatData FinalUnitStat { get; private set; }
+    public UnitStatData FinalUnitStat => _finalUnitStat;
 
     public bool CannotMove => IsDead;
 
@@ -58,13 +60,13 @@ public class Unit : DestroyableBattleObject,
     public void Setup(in UnitStatData initialStatData)
     {
         var scale = Battle.LevelScale;
-        var stat = initialStatData with
+        _initStats = initialStatData with
         {
             AttackRange = initialStatData.AttackRange * scale,
             ExplodeRadius = initialStatData.ExplodeRadius * scale,
             MoveSpeed = initialStatData.MoveSpeed * scale,
         };
-        FinalUnitStat = InitialUnitStat = stat;
+        var stat = _finalUnitStat = _initStats;
 
         moveHandler.Init(Transform, stat.MoveSpeed, stopDistance: stat.AttackRange);
         moveHandler.SetActive(true);
