@@ -117,6 +117,7 @@ public sealed class StateRecordTests : IDisposable
         state.Deserialize(Hex(Header + NoEntries + "07000000 05"));
 
         Assert.Equal((0L, 7, (short)0, (byte)5, false, 0f), state.Numbers);
+        Assert.Equal(-4, new SampleEntry().Deserialize(Hex("01000000"), -4));
     }
 
     [Fact]
