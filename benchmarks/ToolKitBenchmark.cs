@@ -18,17 +18,32 @@ internal sealed class ToolKitBenchmark : Benchmark
 
     public override void Run(Report report)
     {
-        Measure(report, "amounts: + - × and compare", i =>
+        var amounts = Measure(report, "amounts: + - × and compare", i =>
         {
             var (gold, price) = (new BigResource(i, i % 4), new BigResource(123_456_789_000));
-            var result = (gold + price - gold * 0.5f) * new BigStat(1.5) * price;
-            return result >= gold ? result.Value : 0;
+            return Amounts(gold, price, new BigStat(1.5));
         });
-        Measure(report, "stats: + - × ÷ and compare", i =>
+        var stats = Measure(report, "stats: + - × ÷ and compare", i =>
         {
             var (health, damage) = (new BigStat(i, i % 4), new BigStat(12.5));
-            return health <= damage ? BigStat.Zero : (health - damage * 1.5f + damage * damage) / health;
+            return Stats(health, damage);
         });
+
+        // Stored or authored pairs may sit anywhere: the same work must not take markedly longer on them.
+        BigResource[] wildAmounts =
+            [new() { Value = long.MaxValue, Offset = int.MaxValue }, new() { Value = 5, Offset = int.MinValue }];
+        BigStat[] wildStats =
+        [
+            new() { Value = double.PositiveInfinity, Offset = int.MaxValue },
+            new() { Value = double.Epsilon, Offset = int.MinValue },
+            new() { Value = double.NaN, Offset = 7 },
+        ];
+        var wildAmountTime = Measure(report, "amounts with offsets at the ends of their range", i =>
+            Amounts(wildAmounts[i % 2], wildAmounts[(i + 1) % 2], wildStats[i % 3]));
+        report.AtMost("  against ordinary amounts", wildAmountTime / amounts, 20, "times");
+        var wildStatTime = Measure(report, "stats with infinite, tiny or NaN values and such offsets", i =>
+            Stats(wildStats[i % 3], wildStats[(i + 1) % 3]));
+        report.AtMost("  against ordinary stats", wildStatTime / stats, 20, "times");
 
         IFloatBlender[] blenders = [.. Enum.GetValues<FloatBlenderType>().Select(Blender)];
         Measure(report, "blenders: number, point and rotation", i =>
@@ -49,10 +64,20 @@ internal sealed class ToolKitBenchmark : Benchmark
         });
     }
 
+    private static double Amounts(BigResource gold, BigResource price, BigStat factor)
+    {
+        var result = (gold + price - gold * 0.5f) * factor * price;
+        return result >= gold ? result.Value : 0;
+    }
+
+    private static double Stats(BigStat health, BigStat damage) =>
+        health <= damage ? BigStat.Zero : (health - damage * 1.5f + damage * damage) / health;
+
     private static IFloatBlender Blender(FloatBlenderType type) =>
         new FloatBlenderInfo { type = type, speed = 5, initialSpeed = 1, maxSpeed = 9, acceleration = 2, lerpStrength = 4 }.Create();
 
-    private void Measure(Report report, string what, Func<int, double> operation)
+    /// <summary>Nanoseconds a round.</summary>
+    private double Measure(Report report, string what, Func<int, double> operation)
     {
         Repeat(operation);
         var (bytes, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
@@ -61,6 +86,7 @@ internal sealed class ToolKitBenchmark : Benchmark
 
         report.AtMost(what, allocated, 0, "bytes");
         report.Figure("  time", time.TotalNanoseconds / Calls, "ns a round");
+        return time.TotalNanoseconds / Calls;
     }
 
     private void Repeat(Func<int, double> operation)

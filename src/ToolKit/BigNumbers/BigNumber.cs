@@ -35,17 +35,17 @@ internal readonly struct BigNumber<T> where T : struct, INumber<T>, IMinMaxValue
         if (!(value > T.Zero))
             return default;
 
-        var (least, limit) = (Group * Group, Group * Group * Group);
-        value = T.Min(value, T.MaxValue);
-        for (; value >= limit || offset < 0; offset++)
-        {
-            value /= Group;
-            if (T.IsZero(value))
-                return default;
-        }
+        var number = new BigNumber<T>(value, offset);
+        number = number.SetOffset(number.OperationOffset);
 
+        // A real value below 1 has no group of its own to count, so that one step leaves it short of six digits.
+        var (least, limit) = (Group * Group, Group * Group * Group);
+        (value, offset) = (number.Value, number.Offset);
         for (; value < least && offset > 0; offset--)
             value *= Group;
+
+        if (T.IsZero(value))
+            return default;
         return offset > int.MaxValue ? new(limit - T.One, int.MaxValue) : new(value, offset);
     }
 
@@ -90,6 +90,9 @@ internal readonly struct BigNumber<T> where T : struct, INumber<T>, IMinMaxValue
 
         return value;
     }
+
+    /// <summary>The same number in units of 1000^<paramref name="offset"/>; a negative offset changes nothing.</summary>
+    private BigNumber<T> SetOffset(long offset) => offset < 0 ? this : new(ValueAt(offset), offset);
 
     public override string ToString()
     {

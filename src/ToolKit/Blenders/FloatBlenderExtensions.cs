@@ -6,8 +6,12 @@ public static class FloatBlenderExtensions
     private const float ParallelSquared = 1e-10f;
     private const float SameRotationDot = 1 - 1e-6f;
 
-    public static float BlendFloat(this IFloatBlender blender, float start, float end, float deltaTime) =>
-        start == end ? end : Scalars.MoveTowards(start, end, blender.Blend(MathF.Abs(end - start), deltaTime));
+    /// <summary>Not clamped: every blender keeps its step within the distance.</summary>
+    public static float BlendFloat(this IFloatBlender blender, float start, float end, float deltaTime)
+    {
+        var distance = end - start;
+        return distance == 0 ? end : start + MathF.CopySign(1, distance) * blender.Blend(MathF.Abs(distance), deltaTime);
+    }
 
     public static Vector3 BlendVector3(this IFloatBlender blender, Vector3 start, Vector3 end, float deltaTime)
     {

@@ -17,7 +17,9 @@ public sealed class NoneFloatBlender : IFloatBlender
 /// <summary>Moves at one speed.</summary>
 public sealed class ConstSpeedFloatBlender(float speed) : IFloatBlender
 {
-    public float Blend(float distance, float delta) => BlendSteps.AtSpeed(speed, distance, delta);
+    private readonly float _speed = speed;
+
+    public float Blend(float distance, float delta) => BlendSteps.AtSpeed(_speed, distance, delta);
 
     public void Reset() { }
 }
@@ -26,23 +28,30 @@ public sealed class ConstSpeedFloatBlender(float speed) : IFloatBlender
 public sealed class DynamicSpeedFloatBlender(float initialSpeed, float maxSpeed, float acceleration) : IFloatBlender
 {
     private readonly float _initialSpeed = initialSpeed;
+    private readonly float _maxSpeed = maxSpeed;
+    private readonly float _acceleration = acceleration;
     private float _speed = initialSpeed;
 
     public float Blend(float distance, float delta)
     {
         if (delta == 0)
             return 0;
-        _speed = BlendSteps.ClampSpeed(_speed + acceleration * delta, _initialSpeed, maxSpeed);
+        ProcessSpeed(delta);
         return BlendSteps.AtSpeed(_speed, distance, delta);
     }
 
     public void Reset() => _speed = _initialSpeed;
+
+    private void ProcessSpeed(float delta) =>
+        _speed = BlendSteps.ClampSpeed(_speed + _acceleration * delta, _initialSpeed, _maxSpeed);
 }
 
 /// <summary>Covers a share of what is left each second.</summary>
 public sealed class LerpFloatBlender(float lerpStrength) : IFloatBlender
 {
-    public float Blend(float distance, float delta) => BlendSteps.ByShare(lerpStrength, distance, delta);
+    private readonly float _lerpStrength = lerpStrength;
+
+    public float Blend(float distance, float delta) => BlendSteps.ByShare(_lerpStrength, distance, delta);
 
     public void Reset() { }
 }
@@ -52,15 +61,19 @@ public sealed class SpeedAndLerpFloatBlender(float initialSpeed, float maxSpeed,
     : IFloatBlender
 {
     private readonly float _initialSpeed = initialSpeed;
+    private readonly float _maxSpeed = maxSpeed;
+    private readonly float _acceleration = acceleration;
+    private readonly float _lerpStrength = lerpStrength;
     private float _speed = initialSpeed;
 
+    /// <summary>Keeps the speed actually travelled, which falls while it eases in.</summary>
     public float Blend(float distance, float delta)
     {
         if (delta == 0)
             return 0;
 
-        var speed = BlendSteps.ClampSpeed(_speed + acceleration * delta, _initialSpeed, maxSpeed);
-        var step = MathF.Min(speed * delta, BlendSteps.ByShare(lerpStrength, distance, delta));
+        var speed = BlendSteps.ClampSpeed(_speed + _acceleration * delta, _initialSpeed, _maxSpeed);
+        var step = MathF.Min(speed * delta, BlendSteps.ByShare(_lerpStrength, distance, delta));
         _speed = step / delta;
         return step;
     }

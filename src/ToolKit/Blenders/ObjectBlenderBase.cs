@@ -3,30 +3,32 @@ namespace Varnok.ToolKit;
 /// <summary>Blends an object while it is both started and connected; neither state affects the other.</summary>
 public abstract class ObjectBlenderBase<TObject> : ConnectableBase<TObject>, IObjectBlender<TObject>
 {
-    public bool IsActive { get; private set; }
+    private bool _isActive;
+
+    public bool IsActive => _isActive;
 
     /// <summary>The object connected last; it stays after a release.</summary>
     public TObject? Object { get; protected set; }
 
     public void StartBlend()
     {
-        if (IsActive)
+        if (_isActive)
             return;
         StartBlendInternal();
-        IsActive = true;
+        _isActive = true;
     }
 
     public void EndBlend()
     {
-        if (!IsActive)
+        if (!_isActive)
             return;
         EndBlendInternal();
-        IsActive = false;
+        _isActive = false;
     }
 
     public void Tick(float deltaTime)
     {
-        if (IsActive && IsConnected)
+        if (_isActive && IsConnected)
             TickInternal(deltaTime);
     }
 

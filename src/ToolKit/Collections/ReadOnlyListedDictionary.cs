@@ -28,20 +28,22 @@ public interface IReadOnlyListedDictionary<T1, T2> : IUpcastReadOnlyListedDictio
 /// <summary>Hands a keyed table out without a way back to its editing operations.</summary>
 public readonly struct ReadOnlyListedDictionary<T1, T2>(ListedDictionary<T1, T2> dictionary) : IReadOnlyListedDictionary<T1, T2>
 {
-    public List<T1> Keys => dictionary.Keys;
+    private readonly ListedDictionary<T1, T2> _dictionary = dictionary;
 
-    public List<T2> Values => dictionary.Values;
+    public List<T1> Keys => _dictionary.Keys;
+
+    public List<T2> Values => _dictionary.Values;
 
     [MaybeNull]
-    public T2 this[T1 key] => dictionary[key];
+    public T2 this[T1 key] => _dictionary[key];
 
     public static implicit operator ReadOnlyListedDictionary<T1, T2>(ListedDictionary<T1, T2> dictionary) => new(dictionary);
 
-    public bool ContainsKey(T1 key) => dictionary.ContainsKey(key);
+    public bool ContainsKey(T1 key) => _dictionary.ContainsKey(key);
 
-    public bool ContainsValue(T2 value) => dictionary.ContainsValue(value);
+    public bool ContainsValue(T2 value) => _dictionary.ContainsValue(value);
 
-    public bool TryGetValue(T1 key, [MaybeNullWhen(false)] out T2 value) => dictionary.TryGetValue(key, out value);
+    public bool TryGetValue(T1 key, [MaybeNullWhen(false)] out T2 value) => _dictionary.TryGetValue(key, out value);
 
-    public bool TryGetKey(T2 value, [MaybeNullWhen(false)] out T1 key) => dictionary.TryGetKey(value, out key);
+    public bool TryGetKey(T2 value, [MaybeNullWhen(false)] out T1 key) => _dictionary.TryGetKey(value, out key);
 }

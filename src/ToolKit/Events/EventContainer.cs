@@ -3,19 +3,26 @@ namespace Varnok.ToolKit;
 /// <summary>A subscription that can be made and undone without knowing the event.</summary>
 public class EventContainer(Action? subscribe, Action? unsubscribe)
 {
-    public void Subscribe() => subscribe?.Invoke();
+    private readonly Action? _subscribe = subscribe;
+    private readonly Action? _unsubscribe = unsubscribe;
 
-    public void Unsubscribe() => unsubscribe?.Invoke();
+    public void Subscribe() => _subscribe?.Invoke();
+
+    public void Unsubscribe() => _unsubscribe?.Invoke();
 }
 
 /// <summary>A subscription with a tag to find it by.</summary>
 public class EventContainerTagged<TTagObject>(TTagObject tagObject, Action? subscribe, Action? unsubscribe)
 {
-    public TTagObject TagObject => tagObject;
+    private readonly Action? _subscribe = subscribe;
+    private readonly Action? _unsubscribe = unsubscribe;
+    private readonly TTagObject _tagObject = tagObject;
 
-    public void Subscribe() => subscribe?.Invoke();
+    public TTagObject TagObject => _tagObject;
 
-    public void Unsubscribe() => unsubscribe?.Invoke();
+    public void Subscribe() => _subscribe?.Invoke();
+
+    public void Unsubscribe() => _unsubscribe?.Invoke();
 }
 
 /// <inheritdoc/>

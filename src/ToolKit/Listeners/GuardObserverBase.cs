@@ -15,26 +15,28 @@ public class ObserverGuard
 /// <summary>Reacts to a trigger, unless an observer with the same guard is reacting already.</summary>
 public abstract class GuardObserverBase(ObserverGuard guard)
 {
+    private readonly ObserverGuard _guard = guard;
+
     public abstract bool IsActive();
 
     public void Trigger()
     {
         if (!IsActive())
             return;
-        if (guard.IsLocked())
+        if (_guard.IsLocked())
         {
             GuardTriggerInternal();
             return;
         }
 
-        guard.Lock();
+        _guard.Lock();
         try
         {
             TriggerInternal();
         }
         finally
         {
-            guard.Unlock();
+            _guard.Unlock();
         }
     }
 

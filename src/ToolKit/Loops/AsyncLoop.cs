@@ -32,17 +32,23 @@ public abstract class AsyncLoopBase : IDisposable
 /// <inheritdoc/>
 public class AsyncLoop(Func<CancellationToken, Task> task) : AsyncLoopBase
 {
-    public Task Run() => Repeat(task);
+    private readonly Func<CancellationToken, Task> Task = task;
+
+    public Task Run() => Repeat(Task);
 }
 
 /// <inheritdoc/>
 public class AsyncLoop<TArg>(Func<TArg, CancellationToken, Task> task) : AsyncLoopBase
 {
-    public Task Run(TArg arg) => Repeat(token => task(arg, token));
+    private readonly Func<TArg, CancellationToken, Task> Task = task;
+
+    public Task Run(TArg arg) => Repeat(token => Task(arg, token));
 }
 
 /// <inheritdoc/>
 public class AsyncLoop<TArg1, TArg2>(Func<TArg1, TArg2, CancellationToken, Task> task) : AsyncLoopBase
 {
-    public Task Run(TArg1 arg1, TArg2 arg2) => Repeat(token => task(arg1, arg2, token));
+    private readonly Func<TArg1, TArg2, CancellationToken, Task> Task = task;
+
+    public Task Run(TArg1 arg1, TArg2 arg2) => Repeat(token => Task(arg1, arg2, token));
 }

@@ -8,12 +8,13 @@ public class CycledPath(float length)
 {
     private const float Empty = -1;
 
+    private readonly float _length = length > 0 ? length : 1;
     private float _a = Empty;
     private float _b = Empty;
 
     public CycledPath(CycledPath anotherPath) : this(anotherPath.Length) => (_a, _b) = (anotherPath._a, anotherPath._b);
 
-    public float Length { get; } = length > 0 ? length : 1;
+    public float Length => _length;
 
     public float Distance => _b - _a;
 

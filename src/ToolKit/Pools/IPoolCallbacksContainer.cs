@@ -21,9 +21,12 @@ public class EmptyCallbacksContainer<T> : IPoolCallbacksContainer<T> where T : E
 /// <summary>Calls the given hooks. They come pop first here, and push first in the pool's constructor.</summary>
 public class PoolExternalCallbacksContainer<T>(Action<T>? onPop, Action<T>? onPush) : IPoolCallbacksContainer<T> where T : Entity
 {
-    public void OnPush(T obj) => onPush?.Invoke(obj);
+    private readonly Action<T>? _onPop = onPop;
+    private readonly Action<T>? _onPush = onPush;
 
-    public void OnPop(T obj) => onPop?.Invoke(obj);
+    public void OnPush(T obj) => _onPush?.Invoke(obj);
+
+    public void OnPop(T obj) => _onPop?.Invoke(obj);
 }
 
 /// <summary>Keeps the free objects switched off.</summary>

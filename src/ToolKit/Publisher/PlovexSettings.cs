@@ -17,6 +17,9 @@ public sealed class PlovexSettings : Asset
     [Authored] internal string firstTutorialKey = "Tutorial";
     [Authored] internal string levelKey = "Level";
 
+    /// <summary>Built from <see cref="localizationFallback"/> as the asset is loaded; of two rows with one key the first counts.</summary>
+    private readonly Dictionary<string, string> _localizationFallback = [];
+
     /// <summary>Loaded on first use. When the asset is missing, the defaults stand in after a warning.</summary>
     public static PlovexSettings I => World.Current.Shared<Loaded>().Instance;
 
@@ -32,7 +35,7 @@ public sealed class PlovexSettings : Asset
 
     public string GetLevelKey(int nLevel) => $"{levelKey} {nLevel}";
 
-    public string GetFallbackLocalizationString(string key) => localizationFallback.FindByKey(key)?.fallbackValue ?? key;
+    public string GetFallbackLocalizationString(string key) => _localizationFallback.GetValueOrDefault(key, key);
 
     public List<KeyContainer> GetRewardedKeys() => rewardedKeys;
 
@@ -58,7 +61,14 @@ public sealed class PlovexSettings : Asset
     /// <summary>The world's copy of the settings.</summary>
     private sealed class Loaded
     {
-        public PlovexSettings Instance { get; } = NamedAssets.Load<PlovexSettings>(ResourceName) ?? StandIn();
+        public PlovexSettings Instance { get; } = Fill(NamedAssets.Load<PlovexSettings>(ResourceName) ?? StandIn());
+
+        private static PlovexSettings Fill(PlovexSettings settings)
+        {
+            foreach (var row in settings.localizationFallback)
+                settings._localizationFallback.TryAdd(row.key, row.fallbackValue);
+            return settings;
+        }
 
         private static PlovexSettings StandIn()
         {

@@ -27,8 +27,20 @@ public static class DataSerializer
 
     public static T? Deserialize<T>(string serializedData) => (T?)Deserialize(typeof(T), serializedData);
 
-    /// <summary>The empty text gives the type's default. Damaged text throws.</summary>
-    public static object? Deserialize(Type type, string serializedData) => serializedData.Length == 0
-        ? type.GetDefault()
-        : JsonSerializer.Deserialize(Convert.FromBase64String(serializedData), type, Options);
+    /// <summary>The empty text gives the type's default, and so does damaged text, with a warning.</summary>
+    public static object? Deserialize(Type type, string serializedData)
+    {
+        if (serializedData.Length == 0)
+            return type.GetDefault();
+
+        try
+        {
+            return JsonSerializer.Deserialize(Convert.FromBase64String(serializedData), type, Options) ?? type.GetDefault();
+        }
+        catch (Exception failure) when (failure is FormatException or JsonException or NotSupportedException)
+        {
+            Log.Warning($"Saved text of a {type.Name} is damaged and reads as its default.");
+            return type.GetDefault();
+        }
+    }
 }

@@ -9,13 +9,22 @@ public class RuntimeTransformSettings : Asset
     [Authored] internal bool isDirty;
 }
 
-/// <summary>Places its object from settings, once, as it wakes.</summary>
+/// <summary>Places its object from settings, once: as it wakes, or else as it starts.</summary>
 public class RuntimeTransform : Component
 {
     [Authored] internal RuntimeTransformSettings settings = null!;
 
-    protected override void OnWake()
+    private bool isApplied;
+
+    protected override void OnWake() => Apply();
+
+    protected override void OnStart() => Apply();
+
+    private void Apply()
     {
+        if (isApplied)
+            return;
+        isApplied = true;
         Transform.LocalPosition = settings.position;
         Transform.LocalEulerAngles = settings.rotation;
         Transform.LocalScale = settings.scale;

@@ -163,7 +163,8 @@ public abstract class ByteArraySerializedData
 
     private ReadOnlySpan<byte> Take(int size)
     {
-        if (_readBuffer.Length - _index < size)
+        // A start before the array, like one past its end, has nothing to read.
+        if (_index < 0 || _readBuffer.Length - _index < size)
             return Zeros;
 
         _index += size;

@@ -6,19 +6,19 @@ namespace Varnok.ToolKit;
 public static partial class StringExtensions
 {
     [GeneratedRegex(@"[A-Z]{2,}(?=[A-Z][a-z]+[0-9]*|\b)|[A-Z]?[a-z]+[0-9]*|[A-Z]|[0-9]+")]
-    private static partial Regex Word { get; }
+    private static partial Regex _snakeCaseRegex { get; }
 
     [GeneratedRegex(@"[A-Z]{2,}(?=[A-Z,-][a-z,-]+[0-9,-]*|\b)|[A-Z,-]?[a-z,-]+[0-9,-]*|[A-Z,-]|[0-9,-]+")]
     private static partial Regex DashedWord { get; }
 
     /// <summary>UIButtonID is UI, Button and ID. Whatever is no letter or digit is dropped.</summary>
-    public static List<string> ToWords(this string name) => [.. Word.Matches(name).Select(match => match.Value)];
+    public static List<string> ToWords(this string name) => [.. _snakeCaseRegex.Matches(name).Select(match => match.Value)];
 
     public static string ToSnakeCase(this string name) => string.Join('_', name.ToWords()).ToLowerInvariant();
 
-    public static string ToPascalCase(this string name) => JoinTitled("", Word, name);
+    public static string ToPascalCase(this string name) => JoinTitled("", _snakeCaseRegex, name);
 
-    public static string ToSpacedCase(this string name) => JoinTitled(" ", Word, name);
+    public static string ToSpacedCase(this string name) => JoinTitled(" ", _snakeCaseRegex, name);
 
     /// <summary>Keeps words with dashes whole.</summary>
     public static string ToSpacedDashCase(this string name) => JoinTitled(" ", DashedWord, name);

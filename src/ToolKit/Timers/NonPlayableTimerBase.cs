@@ -3,20 +3,23 @@ namespace Varnok.ToolKit;
 /// <summary>The state of a countdown. Stopping, pausing and resuming apply whatever state it is in.</summary>
 public abstract class NonPlayableTimerBase : INonPlayableTimer
 {
+    private int _seconds;
+
     public event Action<int>? Changed;
 
     public bool IsActive { get; protected set; }
 
     public bool IsEnded { get; protected set; }
 
+    /// <summary>Raises <see cref="Changed"/> when it is given another value.</summary>
     public int Seconds
     {
-        get;
+        get => _seconds;
         protected set
         {
-            if (field == value)
+            if (_seconds == value)
                 return;
-            field = value;
+            _seconds = value;
             Changed?.Invoke(value);
         }
     }

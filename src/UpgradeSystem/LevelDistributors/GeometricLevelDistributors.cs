@@ -17,19 +17,21 @@ public abstract class GeometricLevelDistributorBase<TValue, TPreset> : LevelDist
 {
     public override int LevelsCount => Preset.Count;
 
+    /// <summary>Applies the ratio in chunks of at most <c>PowDivideCount</c> levels, read afresh for each chunk.</summary>
     public override TValue GetValue(LevelDistributorData data)
     {
-        var chunk = Preset.PowDivideCount;
-        if (chunk <= 0)
-            throw new InvalidOperationException($"PowDivideCount of {GetType().Name} must be positive, not {chunk}.");
-
         var (value, levels) = (Preset.StartValue, data.LocalLevel);
-        for (; levels > chunk; levels -= chunk)
-            value = Mul(value, MathF.Pow(Preset.Q, chunk));
+        for (; levels > ChunkLevels(); levels -= ChunkLevels())
+            value = Mul(value, MathF.Pow(Preset.Q, ChunkLevels()));
         return Mul(value, MathF.Pow(Preset.Q, levels));
     }
 
     protected abstract TValue Mul(TValue lv, float rv);
+
+    // A chunk of no levels would never end the loop.
+    private int ChunkLevels() => Preset.PowDivideCount > 0
+        ? Preset.PowDivideCount
+        : throw new InvalidOperationException($"PowDivideCount of {GetType().Name} must be positive, not {Preset.PowDivideCount}.");
 }
 
 /// <inheritdoc/>

@@ -5,15 +5,20 @@ public sealed class LevelPreset<TValue> : LevelPresetBase<TValue>
 {
     [Authored] internal LevelDistributorGenerator<TValue>[] levelDistributors = [];
 
-    private ILevelDistributor<TValue>[]? _distributors;
+    /// <summary>One slot per generator, made on first use; a generator that made nothing leaves its slot empty.</summary>
+    private ILevelDistributor<TValue>?[] _distributors = [];
+    private bool _isInitialized;
 
     public override int LevelsCount
     {
         get
         {
+            InitInternal();
             var total = 0;
-            foreach (var distributor in Distributors)
+            foreach (var distributor in _distributors)
             {
+                if (distributor is null)
+                    continue;
                 if (distributor.LevelsCount < 0)
                     return -1;
                 total += distributor.LevelsCount;
@@ -23,20 +28,27 @@ public sealed class LevelPreset<TValue> : LevelPresetBase<TValue>
         }
     }
 
-    /// <summary>Made once, on first use. A generator that makes nothing is left out of the chain.</summary>
-    private ILevelDistributor<TValue>[] Distributors =>
-        _distributors ??= [.. levelDistributors.Select(generator => generator.Generate()).OfType<ILevelDistributor<TValue>>()];
-
     public override TValue GetValue(int level)
     {
+        InitInternal();
         var local = level;
-        foreach (var distributor in Distributors)
+        foreach (var distributor in _distributors)
         {
+            if (distributor is null)
+                continue;
             if (distributor.LevelsCount < 0 || local < distributor.LevelsCount)
                 return distributor.GetValue(new LevelDistributorData(level, local));
             local -= distributor.LevelsCount;
         }
 
         return default!;
+    }
+
+    private void InitInternal()
+    {
+        if (_isInitialized)
+            return;
+        _distributors = Array.ConvertAll(levelDistributors, generator => generator.Generate());
+        _isInitialized = true;
     }
 }

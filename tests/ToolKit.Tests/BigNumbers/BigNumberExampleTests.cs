@@ -75,6 +75,7 @@ public sealed class BigNumberExampleTests
     [InlineData(1, 5, "1aa")]
     [InlineData(1, 6, "1ab")]
     [InlineData(1500, 29, "1.5az")]
+    [InlineData(1, 30, "1az")]
     [InlineData(1, 31, "1ba")]
     [InlineData(1, 680, "1zz")]
     [InlineData(1, 681, "1za")]
@@ -93,17 +94,17 @@ public sealed class BigNumberExampleTests
     public void A_stat_shows_two_decimals_also_below_a_thousand(double v, string text) => Assert.Equal(text, $"{new BigStat(v)}");
 
     [Theory]
-    [InlineData(3000, 4, 750, 0)]
-    [InlineData(5, 5e9, 1e-9, 0)]
-    [InlineData(1e15, 1000, 1e6, 2)]
-    [InlineData(1e15, 5e8, 2e6, 0)]
-    [InlineData(0, 0, 0, 0)]
-    public void Stats_divide_across_offsets(double left, double right, double value, int offset)
+    [InlineData(3000, 4, 750, 0, "750")]
+    [InlineData(5, 5e9, 1e-9, 0, "0")]
+    [InlineData(1e15, 1000, 1e6, 2, "1T")]
+    [InlineData(1e15, 5e8, 2e6, 0, "2M")]
+    [InlineData(0, 0, 0, 0, "0")]
+    public void Stats_divide_across_offsets(double left, double right, double value, int offset, string text)
     {
         var quotient = new BigStat(left) / new BigStat(right);
 
         Assert.Equal(value, quotient.Value, tolerance: value * 1e-15);
-        Assert.Equal(offset, quotient.Offset);
+        Assert.Equal((offset, text), (quotient.Offset, quotient.ToString()));
     }
 
     private static (long, int) Pair(BigResource amount) => (amount.Value, amount.Offset);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Varnok.UpgradeSystem;
 
 namespace Varnok.ToolKit.Tests;
@@ -5,18 +6,29 @@ namespace Varnok.ToolKit.Tests;
 public sealed class LevelPresetTests
 {
     [Theory]
-    [InlineData(100, 0, 100, 0)]
-    [InlineData(100, 1, 150, 0)]
-    [InlineData(100, 3, 337, 0)]
-    [InlineData(100, 10, 5766, 0)]
-    [InlineData(100, 100, 9_223_372, 4)]
-    [InlineData(100, 250, 5_881_020, 11)]
-    [InlineData(123_456_789, 0, 123_456_792, 0)]
-    public void Geometric_prices_round_and_saturate_as_single_precision_does(int start, int level, long value, int offset)
+    [InlineData(100, 0, 100, 0, "100")]
+    [InlineData(100, 1, 150, 0, "150")]
+    [InlineData(100, 3, 337, 0, "337")]
+    [InlineData(100, 10, 5766, 0, "5.77K")]
+    [InlineData(100, 100, 9_223_372, 4, "9.22ab")]
+    [InlineData(100, 250, 5_881_020, 11, "5.88ai")]
+    [InlineData(123_456_789, 0, 123_456_792, 0, "123.46M")]
+    public void Geometric_prices_round_and_saturate_as_single_precision_does(
+        int start, int level, long value, int offset, string text)
     {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         var price = Prices(new() { StartValue = new BigResource(start), Q = 1.5f }).GetValue(level);
 
-        Assert.Equal((value, offset), (price.Value, price.Offset));
+        Assert.Equal((value, offset, text), (price.Value, price.Offset, price.ToString()));
+    }
+
+    [Fact]
+    public void An_arithmetic_price_starts_at_its_start_value_exactly()
+    {
+        var prices = Chain(LevelDistributorGenerator<BigResource>.Of<BigResourceArithmeticLevelDistributor>(
+            new BigResourceArithmeticLevelDistributorPreset { StartValue = new(123_456_789), Offset = new(10) }));
+
+        Assert.Equal([123_456_789, 123_456_799], new[] { 0, 1 }.Select(level => prices.GetValue(level).Value));
     }
 
     [Fact]

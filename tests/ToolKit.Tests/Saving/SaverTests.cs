@@ -36,6 +36,9 @@ public sealed class SaverTests : IDisposable
         Assert.Null(_saver.Deserialize<Action>());
         Assert.Equal([new Vector2(1, 2)], PrefsSaver.Deserialize<List<Vector2>>("path"));
         Assert.Equal(0L, DataSerializer.Deserialize<long>(""));
+        Assert.Empty(_host.Log.Warnings);
+        Assert.Equal([0L, 0L], new[] { "not Base64!", Convert.ToBase64String("{]"u8) }.Select(DataSerializer.Deserialize<long>));
+        Assert.Equal(2, _host.Log.Warnings.Count);
     }
 
     [Fact]

@@ -58,3 +58,24 @@ internal sealed class SampleEntry : ByteArraySerializedData
 
     protected override void DeserializeInternal() => GetData(Points, out Count);
 }
+
+/// <summary>A saved record of one long and one int, or of nothing at all.</summary>
+internal sealed class PairState : StateBase
+{
+    public (long Gold, int Level) Pair;
+    public bool HasPayload = true;
+
+    public override int Version => 1;
+
+    protected override void OnSerializeInternal()
+    {
+        if (!HasPayload)
+            return;
+        Add(Pair.Gold);
+        Add(Pair.Level);
+    }
+
+    protected override void OnDeserializeInternal() => Pair = (GetLong(), GetInt());
+
+    protected override void OnReset() => Pair = default;
+}

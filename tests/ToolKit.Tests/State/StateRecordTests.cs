@@ -33,6 +33,30 @@ public sealed class StateRecordTests : IDisposable
     }
 
     [Fact]
+    public void Lengths_counts_and_the_write_buffer_follow_the_encoding()
+    {
+        var pair = new PairState { Pair = (7, 9) };
+        var (buffer, length) = (pair.Serialize(out var first), pair.Serialize(out var second));
+        var counted = new SampleEntry { Count = 2, Points = [.. Enumerable.Repeat(Vector3.One, 5)] };
+        var grown = new SampleEntry { Count = 11, Points = [.. Enumerable.Repeat(Vector3.One, 11)] };
+        var reading = new SampleEntry { Points = [Vector3.One] };
+        var state = new SampleState { Entries = [.. Enumerable.Range(1, 4).Select(count => new SampleEntry { Count = count })] };
+
+        Assert.Equal((20, 20), (first, second));
+        Assert.Same(buffer, length);
+        Assert.Equal(Hex("01000000"), buffer[..4]);
+        Assert.Equal(12, new PairState { HasPayload = false }.Serialize().Length);
+        counted.Serialize(out var countedLength);
+        Assert.Equal(28, countedLength);
+        Assert.Equal((264, 136), (grown.Serialize(out var grownLength).Length, grownLength));
+        Assert.Equal((0, 0), (reading.Deserialize([1, 2, 3]), reading.Count));
+        Assert.Equal(40, reading.Deserialize(Hex("03000000" + string.Concat(Enumerable.Repeat("0000803F 00000040 00004040", 3)))));
+        Assert.Equal((3, new Vector3(1, 2, 3)), (reading.Points.Count, reading.Points[2]));
+        state.Reset();
+        Assert.Equal((4, 0, 0), (state.Entries.Count, state.EntryCount, state.Entries.Sum(entry => entry.Count)));
+    }
+
+    [Fact]
     public void Any_record_comes_back_from_its_text()
     {
         var points = Gen.Select(Gen.Float, Gen.Float, Gen.Float, (x, y, z) => new Vector3(x, y, z));
@@ -93,6 +117,7 @@ public sealed class StateRecordTests : IDisposable
         state.Deserialize(Hex(Header + NoEntries + "07000000 05"));
 
         Assert.Equal((0L, 7, (short)0, (byte)5, false, 0f), state.Numbers);
+        Assert.Equal(-4, new SampleEntry().Deserialize(Hex("01000000"), -4));
     }
 
     [Fact]
