@@ -126,10 +126,15 @@ public sealed class ViewTests : ViewFixture
 
         UISystem.I.Show<Battle>();
         Host.Run(FadeTime / 2);
+        menu.OnHideEndEvent += _ => Record("menu hidden");
+        battle.OnShowEndEvent += _ => Record("battle shown");
         UISystem.I.Show<Menu>();
+        Host.Step();
+        Assert.InRange(menu.CG.Alpha, 0.5f, 0.55f);
+        Assert.Equal("battle shown", TakeEvents());
         Host.Run(1);
         Assert.Equal([true, false, true], Visible());
-        Assert.Equal(1, menu.CG.Alpha);
+        Assert.Equal((1, ""), (menu.CG.Alpha, TakeEvents()));
 
         UISystem.I.ShowImmediately<Battle>(isSolo: false);
         UISystem.I.Hide<ScreenView>();
