@@ -44,10 +44,13 @@ public sealed class PopupTests : ViewFixture
     }
 
     [Fact]
-    public void A_popup_can_close_the_others_as_it_opens()
+    public void A_popup_opened_again_at_once_only_repeats_its_show_and_can_close_the_others_as_it_opens()
     {
         _popups.ShowPopupImmediately<Win>(PopupShowData.Default);
+        _win.OnShowStartEvent += _ => Record("again");
+        _popups.ShowPopupImmediately<Win>(PopupShowData.Default);
         Assert.True(_win.IsVisible && _popups.popupRootView.IsVisible);
+        Assert.Equal(("again", 10, 11), (TakeEvents(), _popups.popupCanvas.SortingOrder, _win.popupCanvas.SortingOrder));
 
         _popups.ShowPopup<Pause>(new PopupShowData(PopupShowFlags.CloseOther));
 

@@ -105,6 +105,22 @@ public sealed class ViewTests : ViewFixture
     }
 
     [Fact]
+    public void Pressing_a_button_cuts_its_attention_cycle_short_and_the_next_one_follows()
+    {
+        var pulse = new Counting(() => Tween.Interval(1));
+        var button = Add(new ClickableView { AttentionAnimator = pulse });
+        button.EnableAttention(2);
+        Host.Run(0.5);
+
+        Host.Press(Host.CenterOf(button));
+        Host.Step();
+        Assert.Equal(2, pulse.Calls);
+
+        Host.Run(2);
+        Assert.Equal(2, pulse.Calls);
+    }
+
+    [Fact]
     public void An_attention_animator_without_a_tween_ends_the_loop()
     {
         var nothing = new Counting(() => null);
@@ -126,10 +142,15 @@ public sealed class ViewTests : ViewFixture
 
         UISystem.I.Show<Battle>();
         Host.Run(FadeTime / 2);
+        menu.OnHideEndEvent += _ => Record("menu hidden");
+        battle.OnShowEndEvent += _ => Record("battle shown");
         UISystem.I.Show<Menu>();
+        Host.Step();
+        Assert.InRange(menu.CG.Alpha, 0.5f, 0.55f);
+        Assert.Equal("battle shown", TakeEvents());
         Host.Run(1);
         Assert.Equal([true, false, true], Visible());
-        Assert.Equal(1, menu.CG.Alpha);
+        Assert.Equal((1, ""), (menu.CG.Alpha, TakeEvents()));
 
         UISystem.I.ShowImmediately<Battle>(isSolo: false);
         UISystem.I.Hide<ScreenView>();

@@ -52,14 +52,16 @@ public sealed class Sequence() : Tween(0, Ease.Linear)
     }
 
     // Losing one target leaves the rest playing. Losing all ends the sequence too, or an endless one would never go away.
+    // A tween killed alone is not lost: the sequence plays on without it.
     internal override void EndIfOrphaned()
     {
         base.EndIfOrphaned();
         var (hasLost, hasLeft) = (false, false);
         foreach (var (_, tween) in _entries)
         {
+            var wasActive = tween.IsActive;
             tween.EndIfOrphaned();
-            hasLost |= !tween.IsActive;
+            hasLost |= wasActive && !tween.IsActive;
             hasLeft |= tween.IsActive && tween is not IdleTween;
         }
 

@@ -2,7 +2,8 @@ namespace Varnok.Engine;
 
 /// <summary>
 /// A change over time. It plays by itself from the next tween step on and ends when it completes, is killed, or its target is
-/// destroyed. Once it is in a <see cref="Sequence"/> only the sequence controls it: pausing, completing and killing do nothing.
+/// destroyed. Once it is in a <see cref="Sequence"/> the sequence plays it, and pausing it alone does nothing; it can still be
+/// completed or killed alone, after which the sequence passes over it.
 /// </summary>
 public abstract partial class Tween
 {
@@ -54,7 +55,7 @@ public abstract partial class Tween
     /// <summary>Jumps to the end and ends. What loops endlessly has no end: it stops where it is and never completes.</summary>
     public void Complete(bool withCallbacks = true)
     {
-        if (!RunsAlone)
+        if (!IsActive)
             return;
         Seek(double.PositiveInfinity, withCallbacks);
         End();
@@ -65,7 +66,7 @@ public abstract partial class Tween
     {
         if (complete)
             Complete();
-        else if (RunsAlone)
+        else
             End();
     }
 

@@ -24,7 +24,7 @@ internal sealed class TweenRunner
     {
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {
-            if (_tweens[i].Target == target)
+            if (_tweens[i].Target == target && _tweens[i].RunsAlone)
                 _tweens[i].Kill(complete);
         }
     }

@@ -21,8 +21,9 @@ public interface IViewObjectAnimator
 public abstract class ViewObjectAnimatorBase : Component, IViewObjectAnimator
 {
     private Tween? _tween;
+    private bool _isPlaying;
 
-    public bool IsPlaying { get; private set; }
+    public bool IsPlaying => _isPlaying;
 
     protected View? View { get; private set; }
 
@@ -34,12 +35,12 @@ public abstract class ViewObjectAnimatorBase : Component, IViewObjectAnimator
 
     public Tween Animate()
     {
-        if (IsPlaying)
+        if (_isPlaying)
             return _tween!;
 
         Interrupt();
-        _tween = AnimateInternal().OnComplete(() => IsPlaying = false);
-        IsPlaying = true;
+        _tween = AnimateInternal().OnComplete(() => _isPlaying = false);
+        _isPlaying = true;
         return _tween;
     }
 
@@ -76,6 +77,6 @@ public abstract class ViewObjectAnimatorBase : Component, IViewObjectAnimator
     private void Interrupt()
     {
         _tween?.Kill();
-        IsPlaying = false;
+        _isPlaying = false;
     }
 }

@@ -13,16 +13,17 @@ public class ProgressBarView : View, IProgressBarView
     [Authored] internal Image fillImage = null!;
 
     private IFloatBlender? _progressBlender;
+    private float _targetProgress;
     private float _currentProgress;
 
-    public float Progress { get; private set; }
+    public float Progress => _targetProgress;
 
-    public void SetProgress(float progress) => Progress = Scalars.Clamp01(progress);
+    public void SetProgress(float progress) => _targetProgress = Scalars.Clamp01(progress);
 
     public void SetProgressImmediately(float progress)
     {
         SetProgress(progress);
-        fillImage.FillAmount = _currentProgress = Progress;
+        fillImage.FillAmount = _currentProgress = _targetProgress;
     }
 
     protected override void OnInit()
@@ -34,7 +35,7 @@ public class ProgressBarView : View, IProgressBarView
     protected override void LateFrameStep()
     {
         if (_progressBlender is not null)
-            fillImage.FillAmount = _currentProgress = _progressBlender.BlendFloat(_currentProgress, Progress, Time.Delta);
+            fillImage.FillAmount = _currentProgress = _progressBlender.BlendFloat(_currentProgress, _targetProgress, Time.Delta);
     }
 }
 

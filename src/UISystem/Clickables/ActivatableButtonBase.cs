@@ -6,9 +6,9 @@ public interface IActivatableButton : IClickableView, IActivatable;
 /// <summary>Keeps a button's on/off state; a subclass gives the two looks.</summary>
 public abstract class ActivatableButtonBase : ClickableView, IActivatableButton
 {
-    public event Action? Activated;
+    public event Action? Activated = delegate { };
 
-    public event Action? Deactivated;
+    public event Action? Deactivated = delegate { };
 
     public bool IsActive { get; private set; }
 

@@ -30,6 +30,7 @@ public class DebugScreen : ScreenView
     private readonly List<DebugPanelBase> _panels = [];
     private ScreenState _state;
     private int _IDCounter;
+    private bool _isTransparent;
 
     private enum ScreenState
     {
@@ -40,10 +41,10 @@ public class DebugScreen : ScreenView
     /// <summary>A transparent window is invisible but stays open and clickable.</summary>
     public bool IsTransparent
     {
-        get;
+        get => _isTransparent;
         set
         {
-            field = value;
+            _isTransparent = value;
             transparentRoot.Alpha = value ? 0 : 1;
         }
     }

@@ -17,7 +17,7 @@ public abstract class ViewFactoryBase<TView> : View, IViewFactory<TView> where T
     [Authored] internal RectTransform viewRoot = null!;
 
     private readonly Stack<TView> _releasedViews = new();
-    private readonly HashSet<TView> _returnedViews = [];
+    private readonly List<TView> _returnedViews = [];
 
     public TView Get()
     {
@@ -32,9 +32,8 @@ public abstract class ViewFactoryBase<TView> : View, IViewFactory<TView> where T
         if (!_returnedViews.Remove(view))
             return;
 
-        view.Hide();
-        if (view.IsPlaying)
-            view.HideEndEventsQueue.Enqueue(() => _releasedViews.Push(view));
+        if (view.Hide() is { IsActive: true } hiding)
+            FreeWhenHidden(view, hiding).Forget();
         else
             _releasedViews.Push(view);
     }
@@ -44,5 +43,13 @@ public abstract class ViewFactoryBase<TView> : View, IViewFactory<TView> where T
         var view = viewTemplate.InstantiateAndInit(viewRoot);
         view.HideImmediately();
         return view;
+    }
+
+    // Until its hide ends the view is neither free nor handed out; a hide that is stopped never frees it.
+    private async Task FreeWhenHidden(TView view, Tween hiding)
+    {
+        await hiding.WaitForEnd(DestroyToken);
+        if (hiding.IsComplete)
+            _releasedViews.Push(view);
     }
 }

@@ -5,8 +5,6 @@ public sealed class UISystem : Component
 {
     [Authored] internal ScreenView[] screens = [];
 
-    private Sequence? _transition;
-
     /// <summary>The registry that was initialised last; null before that.</summary>
     public static UISystem I
     {
@@ -14,6 +12,7 @@ public sealed class UISystem : Component
         private set => World.Current.Shared<Published>().Registry = value;
     }
 
+    /// <summary>Initialises the screens in list order, each hidden at once and then shown at once when it is to show on init.</summary>
     public void Init()
     {
         I = this;
@@ -29,47 +28,52 @@ public sealed class UISystem : Component
     /// <summary>The first screen of that type, ignored or not; null when there is none.</summary>
     public T Get<T>() where T : ScreenView => (T)Array.Find(screens, screen => screen is T)!;
 
-    /// <summary>Shows the first screen of that type and, when solo, hides every other, also those already hidden.</summary>
+    /// <summary>
+    /// Shows the first screen of that type and, when solo, hides every other, also those already hidden, in list order. The
+    /// shows and hides play together in the returned sequence; ignored screens are never touched.
+    /// </summary>
     public Tween Show<T>(bool isSolo = true, bool startCallback = true, bool endCallback = true) where T : ScreenView
     {
-        FinishTransition();
         var sequence = new Sequence();
-        foreach (var (screen, visible) in Changes<T>(isSolo))
-            sequence.Join(screen.SetVisible(visible, startCallback, endCallback));
-        return _transition = sequence;
+        Switch<T>(
+            isSolo,
+            screen => sequence.Join(screen.Show(startCallback, endCallback)),
+            screen => sequence.Join(screen.Hide(startCallback, endCallback)));
+        return sequence;
     }
 
-    public void ShowImmediately<T>(bool isSolo = true, bool startCallback = true, bool endCallback = true) where T : ScreenView
-    {
-        FinishTransition();
-        foreach (var (screen, visible) in Changes<T>(isSolo))
-            screen.SetVisibleImmediately(visible, startCallback, endCallback);
-    }
+    public void ShowImmediately<T>(bool isSolo = true, bool startCallback = true, bool endCallback = true) where T : ScreenView =>
+        Switch<T>(
+            isSolo,
+            screen => screen.ShowImmediately(startCallback, endCallback),
+            screen => screen.HideImmediately(startCallback, endCallback));
 
     public void Hide<T>(bool startCallback = true, bool endCallback = true) where T : ScreenView =>
-        PrepareToHide<T>()?.Hide(startCallback, endCallback);
+        Chosen<T>()?.Hide(startCallback, endCallback);
 
     public void HideImmediately<T>(bool startCallback = true, bool endCallback = true) where T : ScreenView =>
-        PrepareToHide<T>()?.HideImmediately(startCallback, endCallback);
+        Chosen<T>()?.HideImmediately(startCallback, endCallback);
 
-    // A screen cannot stop a tween that sits in a sequence: a hide left running would switch off a screen shown since.
-    private void FinishTransition() => _transition?.Complete();
+    private void Switch<T>(bool isSolo, Action<ScreenView> show, Action<ScreenView> hide)
+    {
+        var isChosen = false;
+        foreach (var screen in screens)
+        {
+            if (screen.Ignore)
+                continue;
+            if (!isChosen && screen is T)
+            {
+                isChosen = true;
+                show(screen);
+            }
+            else if (isSolo)
+            {
+                hide(screen);
+            }
+        }
+    }
 
     private ScreenView? Chosen<T>() => Array.Find(screens, screen => !screen.Ignore && screen is T);
-
-    private ScreenView? PrepareToHide<T>()
-    {
-        var screen = Chosen<T>();
-        if (screen is { IsPlaying: true })
-            FinishTransition();
-        return screen;
-    }
-
-    private IEnumerable<(ScreenView Screen, bool Visible)> Changes<T>(bool isSolo)
-    {
-        var chosen = Chosen<T>();
-        return screens.Where(screen => screen == chosen || isSolo && !screen.Ignore).Select(screen => (screen, screen == chosen));
-    }
 
     private sealed class Published
     {

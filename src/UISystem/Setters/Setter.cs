@@ -6,9 +6,11 @@ public abstract class Setter<ET, KT, VT> : Component
     [Authored] protected internal List<ET> elements = [];
     [Authored] internal ListedDictionary<KT, VT> values = [];
 
+    private IReadOnlyListedDictionary<KT, VT> Values => values;
+
     public void SetValue(KT key)
     {
-        if (!values.TryGetValue(key, out var value))
+        if (!Values.TryGetValue(key, out var value))
             return;
         foreach (var element in elements)
             SetValue(element, value);

@@ -144,6 +144,15 @@ public partial class View : Component, IView
         Transform.KillTweens(complete: true);
     }
 
+    // Without arguments, for a control that is bound to a view: both events are raised.
+    private Tween? Show() => Show(startCallback: true, endCallback: true);
+
+    private void ShowImmediately() => ShowImmediately(startCallback: true, endCallback: true);
+
+    private Tween? Hide() => Hide(startCallback: true, endCallback: true);
+
+    private void HideImmediately() => HideImmediately(startCallback: true, endCallback: true);
+
     private static void Drain(Queue<Action> actions)
     {
         while (actions.TryDequeue(out var action))

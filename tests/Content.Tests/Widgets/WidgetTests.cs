@@ -119,6 +119,25 @@ public sealed class WidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_crumbling_bar_slides_its_fill_down_and_throws_off_the_part_it_lost()
+    {
+        var bar = _canvas.AddCrumbleBar(Tone.Enemy).At(0.5f, 0.5f, 460, 64);
+        Start();
+        bar.Init();
+        var well = (RectTransform)bar.fillImage.Transform.Parent!;
+
+        bar.SetFillAmount(0.25f, "25");
+        var chunk = bar.Rect.Children.Single(child => child.SceneObject.Name.StartsWith("Chunk", StringComparison.Ordinal));
+        var lost = ((RectTransform)chunk).WorldRect;
+        Assert.Equal(well.WorldRect.Min.X + well.WorldRect.Width / 4, lost.Min.X, tolerance: 0.5f);
+        Assert.Equal(well.WorldRect.Max.X, lost.Max.X, tolerance: 0.5f);
+        _host.Run(1);
+
+        Assert.Equal(lost.Min.X, bar.fillImage.RectTransform.WorldRect.Max.X, tolerance: 0.5f);
+        Assert.Equal(("25", false), (bar.Text[0]!.Text, chunk.SceneObject.IsAlive()));
+    }
+
+    [Fact]
     public void The_debug_screen_opens_from_the_left_edge_and_its_switches_answer()
     {
         var debug = _canvas.AddDebugScreen();

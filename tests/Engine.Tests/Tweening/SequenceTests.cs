@@ -38,21 +38,25 @@ public sealed class SequenceTests : IDisposable
     }
 
     [Fact]
-    public void A_tween_in_a_sequence_cannot_be_stopped_alone_and_ends_with_the_sequence()
+    public void A_tween_in_a_sequence_keeps_to_its_timeline_but_can_be_killed_or_completed_alone()
     {
-        var inner = To(10, 1).SetTarget(this);
-        var sequence = new Sequence().Append(inner);
+        var (stopped, completed) = (To(10, 1).SetTarget(this), Timed("b", 1));
+        var sequence = new Sequence().Append(stopped).Join(completed).AppendCallback(() => Note("end"));
 
-        inner.Pause();
-        inner.Kill();
+        stopped.Pause();
         Tween.KillAll(this, complete: true);
-        _host.Run(0.5);
-        Assert.Equal((true, 1), (inner.IsPlaying, Tween.LiveCount));
-        sequence.Kill();
-        _host.Run(1);
+        _host.Run(0.4);
+        Assert.Equal((true, 1), (stopped.IsPlaying, Tween.LiveCount));
 
-        Assert.Equal(5, _value, 1e-3);
-        Assert.False(inner.IsActive);
+        stopped.Kill();
+        completed.Complete();
+        _host.Run(1);
+        Assert.Equal(4, _value, 1e-3);
+        Assert.Equal("b>0 b<0 end1", Events);
+
+        sequence = new Sequence().Append(stopped = To(20, 1));
+        sequence.Kill();
+        Assert.False(stopped.IsActive);
     }
 
     [Fact]

@@ -43,6 +43,33 @@ public static class ViewWidgets
             return bar.AsView(new ProgressBarView { S = BarMotion, fillImage = bar.Fill }, transition);
         }
 
+        /// <summary>A bar of about that height whose fill jumps to its amount, with the value written across it.</summary>
+        public FillableImageBar AddFillBar(Tone tone, float height = 56, Transition? transition = null)
+        {
+            var bar = parent.AddBar(tone, height);
+            var label = bar.AddLabel("", TextSize.Small);
+            return bar.AsView(new FillableImageBar { fillImage = bar.Fill, Text = [label] }, transition);
+        }
+
+        /// <summary>A bar whose fill slides to its amount and whose lost part breaks off and flies away.</summary>
+        public CrumbleHPBarView AddCrumbleBar(Tone tone, float height = 56, Transition? transition = null)
+        {
+            var bar = parent.AddBar(tone, height);
+
+            // The fill's right edge follows its upper anchor, so it lies in a well of its own rather than inset from the track.
+            var fill = bar.Fill;
+            var well = bar.AddGroup("Well").Inset(fill.RectTransform.OffsetMin.X);
+            well.SceneObject.AddChild(fill.SceneObject);
+            fill.RectTransform.Stretch();
+
+            var chunk = RectTransform.Create("Chunk").SceneObject.Add(new Image { Sprite = tone.Fill, BorderScale = fill.BorderScale });
+            var left = well.AddChild("Left").Place(new Vector2(0, 0.5f), Vector2.Zero);
+            var label = bar.AddLabel("", TextSize.Small);
+            return bar.AsView(
+                new CrumbleHPBarView { fillImage = fill, imgTemplate = chunk, spawnPoint = left, Text = [label] },
+                transition);
+        }
+
         /// <summary>A countdown that turns gold in its last minute and red in its last seconds.</summary>
         public TimerView AddTimer(float size = TextSize.Small)
         {

@@ -13,16 +13,17 @@ public class ScrollSequenceButtonsView : ScrollSequenceButtonsViewBase
     [Authored] internal RectTransform buttonRoot = null!;
 
     private readonly List<IScrollSequenceButtonView> _buttons = [];
+    private int _buttonsCount;
 
     public override int Count
     {
-        get;
+        get => _buttonsCount;
         set
         {
             while (_buttons.Count < value)
                 _buttons.Add(CreateButton());
-            field = Math.Max(value, 0);
-            _buttons.ShowFirst(field);
+            _buttonsCount = Math.Max(value, 0);
+            _buttons.ShowFirst(_buttonsCount);
         }
     }
 
