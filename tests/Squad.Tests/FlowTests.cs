@@ -44,6 +44,7 @@ public sealed class FlowTests
         var (cash, survivors) = (game.Cash, game.Squad.Count);
         Assert.Equal($"{name} Cleared", game.App.view.gameHud.levelText.Text);
         Assert.Null(Scenes.Find<PopupWindowBuildingCleared>());
+        Assert.False(Scenes.Find<PopupWindowLevelComplete>()!.closeButton.IsActiveAndEnabled);
 
         game.Click(TestHost.At(0.5f, 0.35f));
         game.Settle();

@@ -17,6 +17,7 @@ public sealed class ShopTests
 
         Assert.Equal("OnHire", game.Slots[2].SceneObject.GetInChildren<Animator>()!.State.Name);
         Assert.Equal(1, game.RunUntil(() => game.StartButton is not null), 0.1);
+        Assert.False(Scenes.Find<PopupWindowStartLevel>()!.closeButton.IsActiveAndEnabled);
         game.Run(3);
         Assert.False(game.Slots[2].tutorialSignController.IsActiveAndEnabled);
         Assert.Equal(($"{left}", $"{left}"), (Preferences.GetString("cash"), Scenes.Find<BalanceHud>()!.cashText.Text));

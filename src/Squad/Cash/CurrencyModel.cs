@@ -6,21 +6,23 @@ public sealed class CurrencyModel
     /// <summary>With the previous and the new amount.</summary>
     public event Action<long, long>? ON_AMOUNT_CHANGE;
 
-    [Authored]
+    [Authored] internal long _amount;
+    [Authored] internal CurrencyConfig _config = null!;
+
     public long Amount
     {
-        get;
+        get => _amount;
         set
         {
-            if (value == field)
+            if (value == _amount)
                 return;
-            var previous = field;
-            field = value;
+            var previous = _amount;
+            _amount = value;
             ON_AMOUNT_CHANGE?.Invoke(previous, value);
         }
     }
 
-    [Authored] public CurrencyConfig Config { get; set; } = null!;
+    public CurrencyConfig Config { get => _config; set => _config = value; }
 
     public string GetID() => Config.ID;
 

@@ -17,7 +17,8 @@ public sealed partial class GameController
     /// <summary>Only screens shaped like a notched phone's keep the top row's authored, lowered position.</summary>
     public void CheckIfLiftUI()
     {
-        if ((float)Screen.Height / Screen.Width is not (> 2f and < 2.2f))
+        var ratio = (float)Screen.Height / Screen.Width;
+        if (ratio is not (> 2f and < 2.2f))
             LiftTopScreenElements();
     }
 

@@ -12,6 +12,7 @@ public sealed partial class GameController : GameElement
     [Authored] internal CameraController cameraController = null!;
     [Authored] internal SquadController squadController = null!;
 
+    private bool _isLevelStarted;
     private bool _isTutorial;
 
     public event Action? ON_BUILDING_CHANGED;
@@ -22,7 +23,7 @@ public sealed partial class GameController : GameElement
     public event Action? ON_LEVEL_CLEARED;
 
     /// <summary>The fight is on: units shoot only while it is true.</summary>
-    public bool IsLevelStarted { get; set; }
+    public bool IsLevelStarted { get => _isLevelStarted; set => _isLevelStarted = value; }
 
     /// <summary>True until the first press of a hire button. Any change ends the tutorial for good.</summary>
     public bool IsTutorial

@@ -13,17 +13,21 @@ public sealed class GameModel : GameElement
     [Authored] internal float _levelComplete = 1;
     [Authored] internal float _startLevel = 1;
 
+    private int _enemiesNeedToKillLevel;
+    private int _enemiesKilledBuilding;
+    private int _enemiesKilledLevel;
+    private int _enemiesSpawned;
     private int _level;
     private int _building;
 
-    public int EnemiesNeedToKillLevel { get; set; }
+    public int EnemiesNeedToKillLevel { get => _enemiesNeedToKillLevel; set => _enemiesNeedToKillLevel = value; }
 
-    public int EnemiesKilledBuilding { get; set; }
+    public int EnemiesKilledBuilding { get => _enemiesKilledBuilding; set => _enemiesKilledBuilding = value; }
 
     /// <summary>Includes the quotas of the buildings cleared on earlier visits.</summary>
-    public int EnemiesKilledLevel { get; set; }
+    public int EnemiesKilledLevel { get => _enemiesKilledLevel; set => _enemiesKilledLevel = value; }
 
-    public int EnemiesSpawned { get; set; }
+    public int EnemiesSpawned { get => _enemiesSpawned; set => _enemiesSpawned = value; }
 
     public int Level
     {

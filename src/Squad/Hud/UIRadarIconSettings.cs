@@ -3,8 +3,6 @@ namespace Varnok.Squad;
 /// <summary>An indicator that slides along the screen's margin and points at a target beyond it.</summary>
 public sealed class UIRadarIconSettings : Component
 {
-    private const float UIIconOffset = 1;
-
     private static readonly Vector2 Margin = new(15, 160);
 
     [Authored] internal RectTransform rectTransform = null!;
@@ -12,13 +10,21 @@ public sealed class UIRadarIconSettings : Component
     [Authored] internal SceneObject spritesVisNode = null!;
     [Authored] internal SceneObject pointer = null!;
 
-    private Vector2 _min;
-    private Vector2 _max;
+    [Authored] internal Transform? _target;
+    [Authored] internal Label iconText = null!;
+
+    /// <summary>How far above its target's feet the indicator points.</summary>
+    internal float UIIconOffset;
+
+    private float _minX;
+    private float _maxX;
+    private float _minY;
+    private float _maxY;
     private Camera? _camera;
 
-    [Authored] public Transform? Target { get; set; }
+    public Transform? Target { get => _target; set => _target = value; }
 
-    [Authored] public Label IconText { get; set; } = null!;
+    public Label IconText { get => iconText; set => iconText = value; }
 
     public static bool IsBetweenInclusive(float value, float bound1, float bound2) => value >= bound1 && value <= bound2;
 
@@ -27,8 +33,9 @@ public sealed class UIRadarIconSettings : Component
     protected override void OnEnabled()
     {
         _camera = Camera.Main;
-        _min = rectTransform.Size / 2 + Margin;
-        _max = Screen.Size - _min;
+        UIIconOffset = 1;
+        var min = rectTransform.Size / 2 + Margin;
+        (_minX, _maxX, _minY, _maxY) = (min.X, Screen.Width - min.X, min.Y, Screen.Height - min.Y);
     }
 
     protected override void FrameStep()
@@ -38,9 +45,9 @@ public sealed class UIRadarIconSettings : Component
             return;
 
         var seen = camera.WorldToScreen(Target.Position + Vector3.Up * UIIconOffset).XY;
-        spritesVisNode.SetActive(!IsBetweenInclusive(seen.X, _min.X, _max.X) || !IsBetweenInclusive(seen.Y, _min.Y, _max.Y));
+        spritesVisNode.SetActive(!IsBetweenInclusive(seen.X, _minX, _maxX) || !IsBetweenInclusive(seen.Y, _minY, _maxY));
 
-        var place = Vector2.Clamp(WithinScreen(seen), _min, _max);
+        var place = Vector2.Clamp(WithinScreen(seen), new Vector2(_minX, _minY), new Vector2(_maxX, _maxY));
         Transform.Position = new Vector3(place, 0);
 
         var direction = (seen - place).Normalized();

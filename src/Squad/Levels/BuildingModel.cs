@@ -7,18 +7,19 @@ public sealed class BuildingModel
 
     public event Action? ON_BECKOME_UNLOCKED;
 
-    [Authored]
+    [Authored] internal BuildingConfig _config = null!;
+
     public BuildingConfig Config
     {
-        get;
+        get => _config;
         set
         {
-            if (value == field)
+            if (value == _config)
                 return;
-            field = value;
+            _config = value;
             ON_CONFIG_CHANGE?.Invoke(this);
         }
-    } = null!;
+    }
 
     public BuildingConfig GetConfig() => Config;
 

@@ -3,7 +3,9 @@ namespace Varnok.Squad;
 /// <summary>The level being played.</summary>
 public sealed class LevelModel
 {
-    public LevelConfig? Config { get; set; }
+    private LevelConfig? _config;
+
+    public LevelConfig? Config { get => _config; set => _config = value; }
 
     public Sprite GetIcon => Config!.icon;
 

@@ -9,10 +9,15 @@ public sealed class PopupWindowBuildingCleared : PopupWindowVictory
 
     public void NextBuildingButtonVisibility(bool value) => nextBuildingButton.SceneObject.SetActive(value);
 
-    protected override void GoOn()
+    public void OnNextBuildingButtonClick()
     {
+        if (!ActOnce())
+            return;
+
         app.controller.NextBuilding();
         AnimateBackgroundImageAlpha(alphaEndValue, alphaStartValue, alphaAnimationDuration * 0.5f);
         PlayHideAnimation();
     }
+
+    protected override void OnNextButtonClick() => OnNextBuildingButtonClick();
 }

@@ -9,5 +9,11 @@ public sealed class PopupWindowLevelComplete : PopupWindowVictory
 
     public void NextLevelButtonVisibility(bool value) => nextLevelButton.SceneObject.SetActive(value);
 
-    protected override void GoOn() => app.controller.NextLevel();
+    public void OnNextLevelButtonClick()
+    {
+        if (ActOnce())
+            app.controller.NextLevel();
+    }
+
+    protected override void OnNextButtonClick() => OnNextLevelButtonClick();
 }

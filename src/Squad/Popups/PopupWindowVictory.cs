@@ -8,14 +8,19 @@ public abstract class PopupWindowVictory : PopupWindowBase
     [Authored] internal float alphaEndValue = 0.5f;
     [Authored] internal float alphaAnimationDuration = 0.3f;
 
+    internal RectTransform? _nextLevelButtonRectTransform;
+
+    private bool _hasActed;
+
     protected abstract Button NextButton { get; }
 
     public override void OnShow()
     {
         closeButton.Clicked += HideWindow;
-        NextButton.Clicked += OnNextClick;
+        NextButton.Clicked += OnNextButtonClick;
         SetAlpha(0);
         NextButton.SceneObject.SetActive(false);
+        _nextLevelButtonRectTransform = NextButton.RectTransform;
         base.OnShow();
     }
 
@@ -32,8 +37,8 @@ public abstract class PopupWindowVictory : PopupWindowBase
     public void ShowNextLevelButton()
     {
         NextButton.SceneObject.SetActive(true);
-        NextButton.Transform.LocalScale = new Vector3(0.5f);
-        NextButton.Transform.TweenScale(1, 0.2f).SetEase(Ease.OutBack);
+        _nextLevelButtonRectTransform!.LocalScale = new Vector3(0.5f);
+        _nextLevelButtonRectTransform.TweenScale(1, 0.2f).SetEase(Ease.OutBack);
     }
 
     public void AnimateBackgroundImageAlpha(float from, float to, float duration) =>
@@ -41,18 +46,20 @@ public abstract class PopupWindowVictory : PopupWindowBase
 
     public void SetAlpha(float value) => backgroundImage.Color = backgroundImage.Color.WithAlpha(value);
 
-    protected abstract void GoOn();
+    protected abstract void OnNextButtonClick();
+
+    /// <summary>True the first time only.</summary>
+    protected bool ActOnce()
+    {
+        // The button can still be hit while the window slides out, and a second click would skip a building.
+        if (_hasActed)
+            return false;
+        return _hasActed = true;
+    }
 
     protected override void OnTeardown()
     {
         base.OnTeardown();
-        NextButton.Clicked -= OnNextClick;
-    }
-
-    private void OnNextClick()
-    {
-        // The button can still be hit while the window slides out, and a second click would skip a building.
-        NextButton.Clicked -= OnNextClick;
-        GoOn();
+        NextButton.Clicked -= OnNextButtonClick;
     }
 }

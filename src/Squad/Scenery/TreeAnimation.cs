@@ -10,19 +10,28 @@ public sealed class TreeAnimation : Component
     [Authored] internal float[] rotSpeeds = [1, 2, 3];
 
     private float index;
-    private Vector3 _amplitude;
-    private Vector3 _rotSpeed;
+    private float _amplitudeX;
+    private float _amplitudeY;
+    private float _amplitudeZ;
+    private float _rotSpeedX;
+    private float _rotSpeedY;
+    private float _rotSpeedZ;
     private Vector3 _startRotation;
 
-    protected override void OnEnabled() => (_amplitude, _rotSpeed) = (PickForEachAxis(amplitudes), PickForEachAxis(rotSpeeds));
+    protected override void OnEnabled()
+    {
+        (_amplitudeX, _amplitudeY, _amplitudeZ) = (Rng.Pick(amplitudes), Rng.Pick(amplitudes), Rng.Pick(amplitudes));
+        (_rotSpeedX, _rotSpeedY, _rotSpeedZ) = (Rng.Pick(rotSpeeds), Rng.Pick(rotSpeeds), Rng.Pick(rotSpeeds));
+    }
 
     protected override void OnStart() => _startRotation = Transform.LocalEulerAngles;
 
     protected override void FrameStep()
     {
         index += Time.Delta;
-        Transform.LocalEulerAngles = _startRotation + _amplitude * Vector3.Cos(_rotSpeed * index) * new Vector3(0.5f, 1, 1);
+        Transform.LocalEulerAngles = _startRotation + new Vector3(
+            _amplitudeX * MathF.Cos(index * _rotSpeedX) * 0.5f,
+            _amplitudeY * MathF.Cos(index * _rotSpeedY),
+            _amplitudeZ * MathF.Cos(index * _rotSpeedZ));
     }
-
-    private static Vector3 PickForEachAxis(float[] values) => new(Rng.Pick(values), Rng.Pick(values), Rng.Pick(values));
 }

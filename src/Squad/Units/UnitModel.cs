@@ -7,29 +7,33 @@ public sealed class UnitModel
 
     public event Action? ON_DIED;
 
-    public UnitConfig Config { get; set; } = null!;
+    private bool _isDead;
+    private UnitConfig _config = null!;
+    private float _health;
+
+    public UnitConfig Config { get => _config; set => _config = value; }
 
     /// <summary>Never clamped. At 0 or less the unit dies, and later writes are ignored.</summary>
     public float Health
     {
-        get;
+        get => _health;
         set
         {
-            if (GetIsDead)
+            if (_isDead)
                 return;
 
-            field = value;
+            _health = value;
             ON_HEALTH_CHANGE?.Invoke();
-            if (field > 0 || GetIsDead)
+            if (_health > 0 || _isDead)
                 return;
 
-            GetIsDead = true;
+            _isDead = true;
             Log.Message($"UnitModel. {GetID} is Dead.");
             ON_DIED?.Invoke();
         }
     }
 
-    public bool GetIsDead { get; private set; }
+    public bool GetIsDead => _isDead;
 
     public bool GetIsAvailable => Config.isAvailableByDefault || Preferences.GetInt(GetID) == 1;
 

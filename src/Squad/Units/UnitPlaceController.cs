@@ -6,15 +6,16 @@ public sealed class UnitPlaceController : Component
     [Authored] internal bool isEnemyPlace;
     [Authored] internal SceneObject placeMarker = null!;
 
-    [Authored]
+    [Authored] internal bool _isTaken;
+
     public bool IsTaken
     {
-        get;
+        get => _isTaken;
         set
         {
-            if (value == field)
+            if (value == _isTaken)
                 return;
-            field = value;
+            _isTaken = value;
             placeMarker.SetActive(!isEnemyPlace && !value);
         }
     }

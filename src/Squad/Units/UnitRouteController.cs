@@ -8,11 +8,15 @@ public sealed class UnitRouteController : Component
 
     private readonly List<Vector3> actualPath = [];
 
+    /// <summary>The markers the path was last built from.</summary>
+    private Transform[] points = [];
+
     /// <summary>Rebuilds the path so that it ends at <paramref name="value"/>, with the last marker raised to its height.</summary>
     public void SetUnitLastPosition(Vector3 value)
     {
+        points = [.. SceneObject.SelfAndDescendants(includeInactive: false).Skip(1).Select(point => point.Transform)];
         actualPath.Clear();
-        actualPath.AddRange(SceneObject.SelfAndDescendants(includeInactive: false).Skip(1).Select(point => point.Transform.Position));
+        actualPath.AddRange(points.Select(point => point.Position));
         if (actualPath.Count > 0)
             actualPath[^1] = actualPath[^1].WithY(value.Y);
         actualPath.Add(value);

@@ -17,7 +17,7 @@ public partial class UnitView : GameElement
     public void SetModel(UnitModel unitModel)
     {
         model = unitModel;
-        model.ON_HEALTH_CHANGE += UpdateHealthBar;
+        model.ON_HEALTH_CHANGE += OnHealthChange;
         model.ON_DIED += OnDied;
         _flow = app.controller;
         _flow.ON_BUILDING_CHANGED += OnBuildingChanged;
@@ -116,7 +116,7 @@ public partial class UnitView : GameElement
 
     protected override void OnTeardown()
     {
-        model?.ON_HEALTH_CHANGE -= UpdateHealthBar;
+        model?.ON_HEALTH_CHANGE -= OnHealthChange;
         model?.ON_DIED -= OnDied;
         _flow?.ON_BUILDING_CHANGED -= OnBuildingChanged;
         _flow?.ON_BUILDING_CLEARED -= OnBuildingCleared;
@@ -126,6 +126,8 @@ public partial class UnitView : GameElement
 
     protected void UpdateReloadBar(float currentTime, float totalTime) =>
         unitSkinSettings?.reloadBarController.UpdateBar(model.GetIsDead ? 0 : 1 - currentTime / totalTime);
+
+    private void OnHealthChange() => UpdateHealthBar();
 
     private void UpdateHealthBar() => unitSkinSettings?.healthBarController.UpdateBar(model.Health / model.GetNominalHealth);
 }

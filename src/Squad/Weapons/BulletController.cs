@@ -6,9 +6,12 @@ public sealed class BulletController : Component
     public const string SquadTag = "Bullet";
     public const string EnemyTag = "BulletEnemy";
 
-    [Authored] public float Damage { get; set; }
+    [Authored] internal float _damage;
+    [Authored] internal float _speed;
 
-    [Authored] public float Speed { get; set; }
+    public float Damage { get => _damage; set => _damage = value; }
+
+    public float Speed { get => _speed; set => _speed = value; }
 
     /// <summary>Spends damage; the bullet is gone when none is left.</summary>
     public void DamageCount(float value)

@@ -15,7 +15,10 @@ public sealed partial class WeaponController : Component
 
     private float _reloadCounter;
 
-    // Counted, not summed from the intervals: rounding would give some magazines a shot too many.
+    /// <summary>The firing time spent from this magazine.</summary>
+    internal float _fireTime;
+
+    // The magazine is judged by this count, not by the sum above: its rounding would give some magazines a shot too many.
     private int _shotsFired;
 
     /// <summary>Every frame of a reload, with the seconds elapsed and the seconds it takes.</summary>
@@ -48,8 +51,9 @@ public sealed partial class WeaponController : Component
         onShootStarted?.Invoke();
         _lastFireTime = 0;
         StartRoutine(RoutineShoot());
+        _fireTime += model.GetRateOfFire;
         if (++_shotsFired >= model.Config!.cartridgesCount)
-            (_shotsFired, isReloading) = (0, true);
+            (_fireTime, _shotsFired, isReloading) = (0, 0, true);
     }
 
     public void WeaponVisibility(bool value)

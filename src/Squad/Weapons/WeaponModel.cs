@@ -5,14 +5,16 @@ public sealed class WeaponModel
 {
     public event Action<WeaponModel>? ON_CONFIG_CHANGE;
 
+    private WeaponConfig? _config;
+
     public WeaponConfig? Config
     {
-        get;
+        get => _config;
         set
         {
-            if (value == field)
+            if (value == _config)
                 return;
-            field = value;
+            _config = value;
             ON_CONFIG_CHANGE?.Invoke(this);
         }
     }

@@ -30,16 +30,19 @@ internal static class Notifications
     }
 
     /// <summary>
-    /// A bubble under a shop card's button. It pulses to half again its size, so it grows away from the screen's edge.
+    /// A bubble under a shop card, with an arrow up at the word on its hire button, over a shade that dims the cards below. It
+    /// pulses to half again its size about the arrow's foot, so that the shade's edge stays put.
     /// </summary>
     public static UITutorialSignController TutorialSign(RectTransform card)
     {
         var root = card.AddGroup("Tutorial hint");
-        root.Pivot = new Vector2(0.8f, 1);
-        root.Place(new Vector2(0.5f, 0), new Vector2(400, 180), new Vector2(0, 30));
+        root.Pivot = new Vector2(0.5f, 1);
+        root.Place(new Vector2(0.5f, 0), new Vector2(400, 130), new Vector2(-100, -8));
         root.With(new Canvas { SortingOrder = SquadWindows.SortingOrder + 1 });
-        var bubble = root.AddImage(Tone.Card.PanelSkin).Inset(top: 50);
-        root.AddIcon(Icons.ArrowDown).Docked(Alignment.TopRight, 76, 76, x: -42).Tilted(180);
+        var dimmer = root.AddImage(null, Palette.Ink.WithAlpha(0.6f)).Docked(Alignment.Top, 2400, 1000);
+        dimmer.RaycastTarget = false;
+        var bubble = root.AddImage(Tone.Card.PanelSkin);
+        root.AddIcon(Icons.ArrowDown).Docked(Alignment.Top, 76, 76, y: 56).Tilted(180);
         var text = bubble.AddLabel("", TextSize.Small).Inked().Wrapped().Inset(left: 24, bottom: 24, right: 24, top: 14);
         return Finish(root, new UITutorialSignController { notificationText = text, _durationScaleIn = 0.55f });
     }
