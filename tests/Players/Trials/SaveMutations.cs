@@ -108,7 +108,10 @@ internal sealed class SaveMutations(string folder)
         switch (random.Next(4))
         {
             case 0:
-                return (DamageBytes(original, random, out var cut), [], $"file: {cut}");
+                {
+                    var damaged = DamageBytes(original, random, out var cut);
+                    return (damaged, StillReadable(damaged, records), $"file: {cut}");
+                }
             case 1:
                 {
                     var key = records.Keys.ElementAt(random.Next(records.Count));
@@ -130,6 +133,16 @@ internal sealed class SaveMutations(string folder)
                     return (Encoding.UTF8.GetBytes(json.ToJsonString()), records, $"record {key} = {json[key]!.ToJsonString()}");
                 }
         }
+    }
+
+    // A file that still reads as a save must keep every record that the damage missed.
+    private static Dictionary<string, string> StillReadable(byte[] damaged, Dictionary<string, string> records)
+    {
+        using var stream = new MemoryStream(damaged);
+        if (PreferenceJson.Read(stream) is not { } snapshot)
+            return [];
+        return records.Where(record => snapshot.Values.TryGetValue(record.Key, out var value) && Equals(value, record.Value))
+            .ToDictionary();
     }
 
     private static byte[] DamageBytes(byte[] bytes, Random random, out string how)
