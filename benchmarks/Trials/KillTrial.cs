@@ -39,20 +39,20 @@ internal sealed class KillTrial : Benchmark
                 runs[run] = KillWhileBuying(display, start, run);
         });
 
-        var (bought, failures) = (0, new List<string>());
+        var (levels, failures) = (new List<int>(), new List<string>());
         foreach (var (run, player) in runs.Index())
         {
             using (player)
             {
-                if (Check(player, spent) is { } failure)
+                if (Check(player, spent, levels) is { } failure)
                     failures.Add($"kill {run}: {failure}");
-                else if (new FileInfo(player.SaveFile).LastWriteTimeUtc > File.GetLastWriteTimeUtc(start.SaveFile))
-                    bought++;
             }
         }
 
         report.Holds($"{Kills - failures.Count} of {Kills} killed games left a save that loads, with no purchase half stored", failures.Count == 0);
-        report.Figure("kills after the game had saved a purchase", bought, "of " + Kills);
+        report.Figure("levels stored at the kill, fewest", levels.DefaultIfEmpty().Min(), "levels");
+        report.Figure("levels stored at the kill, on average", levels.DefaultIfEmpty().Average(), "levels");
+        report.Figure("levels stored at the kill, most", levels.DefaultIfEmpty().Max(), "levels");
         foreach (var failure in failures.Take(5))
             report.Line("    " + failure);
     }
@@ -91,8 +91,17 @@ internal sealed class KillTrial : Benchmark
         var random = new Random(seed);
         using var game = new RunningGame(screen, player);
         game.WaitForScene();
-        game.Window.Click(0.25f, 0.95f);
-        Thread.Sleep(800);
+
+        // Once the first purchase is on disk, the game is surely taking clicks and saving.
+        var before = File.GetLastWriteTimeUtc(player.SaveFile);
+        Poll.Until(() =>
+        {
+            game.Window.Click(0.25f, 0.95f);
+            Thread.Sleep(300);
+            game.Window.Click(0.8f, PriceRows[0]);
+            Thread.Sleep(300);
+            return File.GetLastWriteTimeUtc(player.SaveFile) != before;
+        });
 
         var clock = Stopwatch.StartNew();
         var until = TimeSpan.FromSeconds(0.1 + random.NextDouble() * 3);
@@ -108,7 +117,7 @@ internal sealed class KillTrial : Benchmark
     }
 
     // The file must be the one the game wrote, and its gold must be the start less what its levels cost.
-    private static string? Check(PlayerFolder player, Dictionary<(int Stat, int Level), BigResource> spent)
+    private static string? Check(PlayerFolder player, Dictionary<(int Stat, int Level), BigResource> spent, List<int> levels)
     {
         using (var file = File.OpenRead(player.SaveFile))
         {
@@ -126,6 +135,7 @@ internal sealed class KillTrial : Benchmark
             expected -= cost;
         }
 
+        levels.Add(game.State.Upgrade.Stats.Sum(stat => stat.Level));
         return game.Gold == expected ? null : $"the gold is {game.Gold} where the levels bought leave {expected}";
     }
 

@@ -87,10 +87,12 @@ internal sealed class SoakTrial : Benchmark
                 world.Tasks.PendingCount, world.Routines.Count);
         }
 
-        // A little slack for the heap, which the collector never returns to the same byte.
+        // What is alive at one moment varies by a few, a coin in flight say; a leak of one a round would be far more.
+        private const int Slack = (Rounds - WarmUp) / 10;
+
         public bool IsNoLargerThan(Holdings before) =>
-            HeapKilobytes <= before.HeapKilobytes * 1.1 + 2048 && Objects <= before.Objects && Tweens <= before.Tweens
-            && Tasks <= before.Tasks && Routines <= before.Routines;
+            HeapKilobytes <= before.HeapKilobytes * 1.1 + 2048 && Objects <= before.Objects + Slack && Tweens <= before.Tweens + Slack
+            && Tasks <= before.Tasks + Slack && Routines <= before.Routines + Slack;
 
         public override string ToString() => $"{HeapKilobytes,7}{Objects,10}{Tweens,8}{Tasks,7}{Routines,10}";
     }
