@@ -7,5 +7,8 @@ internal abstract class Benchmark
 
     public abstract string Summary { get; }
 
+    /// <summary>False for the long trials, which run only when named.</summary>
+    public virtual bool RunsByDefault => true;
+
     public abstract void Run(Report report);
 }

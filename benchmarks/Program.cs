@@ -7,6 +7,9 @@ if (args is [SeedRun.Option, var seed])
     return 0;
 }
 
+if (args is [ChildRun.Option, var work, .. var rest])
+    return ChildRun.Serve(work, rest);
+
 var all = typeof(Benchmark).Assembly.GetTypes()
     .Where(type => type.IsSubclassOf(typeof(Benchmark)) && !type.IsAbstract)
     .Select(type => (Benchmark)Activator.CreateInstance(type)!)
@@ -16,12 +19,13 @@ var all = typeof(Benchmark).Assembly.GetTypes()
 if (args.Except(all.Select(benchmark => benchmark.Name)).Any())
 {
     Console.Error.WriteLine("usage: bench [name ...]");
-    all.ForEach(benchmark => Console.Error.WriteLine($"  {benchmark.Name,-16}{benchmark.Summary}"));
+    all.ForEach(benchmark => Console.Error.WriteLine(
+        $"  {benchmark.Name,-16}{benchmark.Summary}{(benchmark.RunsByDefault ? "" : " (only when named)")}"));
     return 2;
 }
 
 var report = new Report();
-foreach (var benchmark in all.Where(benchmark => args.Length == 0 || args.Contains(benchmark.Name)))
+foreach (var benchmark in all.Where(benchmark => args.Length == 0 ? benchmark.RunsByDefault : args.Contains(benchmark.Name)))
 {
     Console.WriteLine($"{benchmark.Name}: {benchmark.Summary}");
     benchmark.Run(report);

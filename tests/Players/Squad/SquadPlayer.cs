@@ -31,7 +31,8 @@ public sealed class SquadPlayer(TestSquadGame game)
         return fights;
     }
 
-    private SquadFight PlayBuilding()
+    /// <summary>Plays the current building until its next button can be pressed, and presses it.</summary>
+    public SquadFight PlayBuilding()
     {
         var (model, start) = (game.App.model, Time.Now);
         HashSet<PlayerView> fielded = [];

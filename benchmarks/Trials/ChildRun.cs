@@ -1,0 +1,38 @@
+using System.Diagnostics;
+
+namespace Varnok.Benchmarks;
+
+/// <summary>A process holds one world at a time, so worlds run side by side only in child processes of this program.</summary>
+internal static class ChildRun
+{
+    public const string Option = "--child";
+
+    /// <summary>What a child can be asked to do: from its arguments, the one line that it prints.</summary>
+    private static readonly Dictionary<string, Func<string[], string>> Works = new(StringComparer.Ordinal)
+    {
+        [ClickingTrial.Work] = ClickingTrial.PlayOne,
+        [DamagedSaveTrial.Work] = DamagedSaveTrial.PlayBatch,
+    };
+
+    /// <summary>Runs a work in a child process and returns the line that it printed.</summary>
+    public static string Start(string work, params string[] arguments)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(ChildRun).Assembly.Location, Option, work, .. arguments])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var child = Process.Start(start)!;
+        var output = child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        return child.ExitCode == 0
+            ? output.TrimEnd()
+            : $"{work} {string.Join(' ', arguments)} ended with exit code {child.ExitCode}: {output.TrimEnd()}";
+    }
+
+    /// <summary>In the child.</summary>
+    public static int Serve(string work, string[] arguments)
+    {
+        Console.WriteLine(Works[work](arguments).ReplaceLineEndings("\u2028"));
+        return 0;
+    }
+}

@@ -1,0 +1,96 @@
+using System.Diagnostics;
+using Varnok.Driving;
+using Varnok.Players;
+
+namespace Varnok.Benchmarks;
+
+/// <summary>
+/// A save folder on a small file system of its own, which fills up or turns read-only in mid-game: one error is logged, play
+/// goes on, and the save catches up once the disk can be written again.
+/// </summary>
+internal sealed class DiskTrial : Benchmark
+{
+    public override string Name => "disk";
+
+    public override string Summary => "a full and a read-only save folder: one error, play goes on, saving resumes";
+
+    public override bool RunsByDefault => false;
+
+    public override void Run(Report report)
+    {
+        if (System.Environment.UserName != "root")
+        {
+            report.Holds("mounting a small file system needs root", false);
+            return;
+        }
+
+        report.Holds("a full disk", Play(Fill, Empty));
+        report.Holds("a read-only disk", Play(disk => Mount(disk, "remount,ro"), disk => Mount(disk, "remount,rw")));
+    }
+
+    private static bool Play(Action<string> fail, Action<string> mend)
+    {
+        using var disk = new TemporaryFolder();
+        Run("mount", "-t", "tmpfs", "-o", "size=1m", "tmpfs", disk.Path);
+        try
+        {
+            var folder = Path.Combine(disk.Path, "Ironvale");
+            using var store = FilePreferenceStore.Open(folder);
+            using var game = new TestGame(save: SavedGame.Veteran(gold: 1_000_000), store: store);
+            store.Flush();
+
+            fail(disk.Path);
+            game.Tap(Places.UpgradesPage);
+            game.Tap(Places.TowerHpPrice);
+            game.Run(2);
+            game.Tap(Places.BattlePage);
+            game.StartBattle();
+            game.Run(10);
+            game.GiveUp();
+            game.Tap(Places.UpgradesPage);
+            game.Tap(Places.TowerHpPrice);
+            game.Run(2);
+            var errors = game.Log.TakeErrors();
+
+            // The store's writer keeps trying on a clock of its own, not the game's.
+            mend(disk.Path);
+            game.Run(2);
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+            var saved = File.ReadAllText(Path.Combine(folder, "preferences.json"));
+            var soft = store.GetString(SaveMutations.RecordKeys[2]);
+            Console.WriteLine($"    errors logged: {errors.Count}; after mending, the file holds the newest gold: {saved.Contains(soft, StringComparison.Ordinal)}");
+            return errors.Count == 1 && saved.Contains(soft, StringComparison.Ordinal) && game.Log.TakeErrors().Count == 0;
+        }
+        finally
+        {
+            Run("umount", disk.Path);
+        }
+    }
+
+    private static void Fill(string disk)
+    {
+        using var filler = new FileStream(Path.Combine(disk, "filler"), FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        var block = new byte[4096];
+        try
+        {
+            while (true)
+                filler.Write(block);
+        }
+        catch (IOException)
+        {
+            // Full.
+        }
+    }
+
+    private static void Empty(string disk) => File.Delete(Path.Combine(disk, "filler"));
+
+    private static void Mount(string disk, string how) => Run("mount", "-o", how, disk);
+
+    private static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(program, arguments);
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed.");
+    }
+}
