@@ -10,6 +10,7 @@ public sealed class ProtoGoldContainer : Component, ISoftContainer
 
     private ProtoStateDistributor? _state;
     private Tween? _tween;
+    private BigResource _animatedValue;
 
     public event Action<BigResource>? ValueChanged;
 
@@ -31,10 +32,10 @@ public sealed class ProtoGoldContainer : Component, ISoftContainer
 
     public BigResource AnimatedValue
     {
-        get;
+        get => _animatedValue;
         set
         {
-            field = value;
+            _animatedValue = value;
             AnimatedValueChanged?.Invoke(value);
         }
     }

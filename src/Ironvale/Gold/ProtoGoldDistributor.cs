@@ -14,6 +14,9 @@ public sealed class ProtoGoldDistributor : Component
     [Authored] internal Vector3 coinOffset;
     [Authored] internal CoinFactory coinFactory = null!;
 
+    // In flight, each from its start to its end.
+    private readonly List<CoinView> _coinViews = [];
+    private readonly List<Coin> _coins = [];
     private readonly List<UnitListener> _unitListeners = [];
     private IReadOnlyList<PlayerUnitData> _unitsData = [];
     private IUnitFactory _unitFactory = NoneUnitFactory.Instance;
@@ -89,9 +92,14 @@ public sealed class ProtoGoldDistributor : Component
         _unitReward += reward;
 
         var (coin, battleNumber, root) = (coinFactory.Get(), _battleNumber, unit.Root);
+        _coins.Add(coin);
         CoinDropped?.Invoke();
         coin.Animate(new CoinAnimateData(root.Position + coinOffset.Rotated(root.Rotation), root.Forward))
-            .OnComplete(() => Collect(coin, reward, battleNumber));
+            .OnComplete(() =>
+            {
+                _coins.Remove(coin);
+                Collect(coin, reward, battleNumber);
+            });
         RefreshGold();
     }
 
@@ -103,8 +111,11 @@ public sealed class ProtoGoldDistributor : Component
 
         var start = camera.WorldToViewport(coin.IdleRoot.Position).AsVector2();
         var end = UISystem.I.Get<InfoScreen>().RewardGoldAnimatePoint.ViewportPosition();
-        UISystem.I.Get<DynamicScreen>().CoinFactory.Get().Animate(new CoinViewAnimateData(start, end)).OnComplete(() =>
+        var view = UISystem.I.Get<DynamicScreen>().CoinFactory.Get();
+        _coinViews.Add(view);
+        view.Animate(new CoinViewAnimateData(start, end)).OnComplete(() =>
         {
+            _coinViews.Remove(view);
             if (battleNumber == _battleNumber)
                 _unitAnimatedReward += reward;
             RefreshGold();

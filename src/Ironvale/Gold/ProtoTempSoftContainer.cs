@@ -3,20 +3,23 @@ namespace Varnok.Ironvale;
 /// <summary>The gold collected in one battle. It is neither animated nor saved.</summary>
 public sealed class ProtoTempSoftContainer : Component, ISoftContainer
 {
+    private BigResource _value;
+    private BigResource _animatedValue;
+
     public event Action<BigResource>? ValueChanged;
 
     public event Action<BigResource>? AnimatedValueChanged;
 
     public BigResource Value
     {
-        get;
-        set => Announce(ValueChanged, field = value);
+        get => _value;
+        set => Announce(ValueChanged, _value = value);
     }
 
     public BigResource AnimatedValue
     {
-        get;
-        set => Announce(AnimatedValueChanged, field = value);
+        get => _animatedValue;
+        set => Announce(AnimatedValueChanged, _animatedValue = value);
     }
 
     public void Animate() => AnimateImmediately();

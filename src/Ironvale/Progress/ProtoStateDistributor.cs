@@ -27,15 +27,15 @@ public sealed class ProtoStateDistributor : Component
     {
         _saver = new ProtoSaver();
         _epoch = epoch;
-        Player = Load<PlayerStateData>(PlayerStateKey);
-        Upgrade = Load<UpgradeStateData>(UpgradeStateKey, FixUpgradeState);
-        Soft = Load<SoftStateData>(SoftStateKey);
-        Flag = Load<FlagStateData>(FlagStateKey);
-        Statistic = Load<StatisticStateData>(StatisticStateKey, FixStatisticState);
+        Player = Load<PlayerStateData>(PlayerStateKey, FixPlayerState);
+        Upgrade = Load<UpgradeStateData>(UpgradeStateKey, FixUpgradeState, MendUpgradeState);
+        Soft = Load<SoftStateData>(SoftStateKey, FixSoftState);
+        Flag = Load<FlagStateData>(FlagStateKey, FixFlagState);
+        Statistic = Load<StatisticStateData>(StatisticStateKey, FixStatisticState, MendStatisticState);
     }
 
     /// <summary>Brings the battle numbers into a table of that length. A selected battle that exists counts as opened.</summary>
-    public void FixPlayerState(int battlesCount)
+    public void MendPlayerState(int battlesCount)
     {
         var last = Math.Max(battlesCount - 1, 0);
         var opened = Player.BattleID <= last ? Math.Max(Player.LastOpenedBattleID, Player.BattleID) : Player.LastOpenedBattleID;
@@ -73,20 +73,54 @@ public sealed class ProtoStateDistributor : Component
         SavePlayer();
     }
 
-    private static void FixStatisticState(StatisticStateData statistic) =>
+    private static void MendStatisticState(StatisticStateData statistic) =>
         statistic.PassedBattlesCount = Math.Max(statistic.PassedBattlesCount, 0);
 
-    private T Load<T>(string key, Action<T>? fix = null) where T : StateBase, new()
+    /// <summary>Reads a record, mends what does not fit the tables, and gives a record that is not stored yet its first-run values.</summary>
+    private T Load<T>(string key, Action<T, string> firstRun, Action<T>? mend = null) where T : StateBase, new()
     {
         var record = new T();
         record.Deserialize(_saver, key);
-        fix?.Invoke(record);
+        mend?.Invoke(record);
         if (!_saver.Has<string>(key))
-            record.Serialize(_saver, key);
+            firstRun(record, key);
         return record;
     }
 
-    private void FixUpgradeState(UpgradeStateData upgrade)
+    private void FixPlayerState(PlayerStateData player, string key)
+    {
+        (player.BattleID, player.LastOpenedBattleID) = (0, 0);
+        player.Serialize(_saver, key);
+    }
+
+    private void FixUpgradeState(UpgradeStateData upgrade, string key)
+    {
+        upgrade.EpochLevel = 0;
+        upgrade.Reset();
+        FitToEpoch(upgrade);
+        upgrade.Serialize(_saver, key);
+    }
+
+    private void FixSoftState(SoftStateData soft, string key)
+    {
+        soft.Gold = BigResource.Zero;
+        soft.Serialize(_saver, key);
+    }
+
+    private void FixFlagState(FlagStateData flag, string key)
+    {
+        flag.Reset();
+        flag.Serialize(_saver, key);
+    }
+
+    private void FixStatisticState(StatisticStateData statistic, string key)
+    {
+        statistic.Reset();
+        statistic.Serialize(_saver, key);
+    }
+
+    /// <summary>A record that was reset, or that was written for other tables, is fitted to an epoch that exists.</summary>
+    private void MendUpgradeState(UpgradeStateData upgrade)
     {
         upgrade.EpochLevel = Math.Clamp(upgrade.EpochLevel, 0, Math.Max(_epoch.GetEpochCount() - 1, 0));
         FitToEpoch(upgrade);

@@ -7,6 +7,8 @@ public sealed partial class ProtoScenario
 {
     private readonly LoopCancellation _mainMenuStageCancellation = new();
 
+    private BattleChooseView _battleChooseView = null!;
+
     private static BattleChooseView BattlePage => MainMenu.GetScrollElement<BattleChooseView>()!;
 
     private async Task<bool> AsyncPlayMainMenuScenario(CancellationToken token)
@@ -14,6 +16,7 @@ public sealed partial class ProtoScenario
         var menuToken = _mainMenuStageCancellation.Restart(token);
         UISystem.I.Show<MainMenuScreen>();
         RefreshMainMenuButtons();
+        _battleChooseView = BattlePage;
         AsyncPlayUpgradeViewScenario(menuToken).Forget();
         AsyncPlayRedDotMainMenuScenario(menuToken).Forget();
         RefreshBattleChooseView();
@@ -40,7 +43,8 @@ public sealed partial class ProtoScenario
     {
         while (true)
         {
-            var index = await AsyncWaitForFirstClick([BattlePage.BattleBtn, BattlePage.LeftBtn, BattlePage.RightBtn], token);
+            var page = _battleChooseView;
+            var index = await AsyncWaitForFirstClick([page.BattleBtn, page.LeftBtn, page.RightBtn], token);
 
             // A click can slip past the timeline as it comes up, while the scene is still that of the epoch just left.
             if (!_isTimelineOpen)
@@ -50,7 +54,7 @@ public sealed partial class ProtoScenario
 
     private void RefreshBattleChooseView()
     {
-        var (page, player) = (BattlePage, state.Player);
+        var (page, player) = (_battleChooseView, state.Player);
         page.LeftBtn.SetVisibleImmediately(player.LastOpenedBattleID > 0);
         page.RightBtn.SetVisibleImmediately(player.LastOpenedBattleID > 0);
         page.LeftBtn.SetActive(player.BattleID > 0);

@@ -47,7 +47,11 @@ public sealed partial class ProtoScenario
         return click.IsCompletedSuccessfully;
     }
 
-    private Task AsyncPlayFlagStateScenario(CancellationToken token) => AsyncPlayAnyEvolutionPageTouchScenario(token);
+    private Task AsyncPlayFlagStateScenario(CancellationToken token)
+    {
+        AsyncPlayAnyEvolutionPageTouchScenario(token).Forget();
+        return Task.CompletedTask;
+    }
 
     private async Task AsyncPlayAnyEvolutionPageTouchScenario(CancellationToken token)
     {

@@ -88,7 +88,7 @@ public sealed partial class ProtoScenario : Component
     private void InitSystems()
     {
         state.Init(epoch);
-        state.FixPlayerState(battleDistributor.BattlesCount);
+        state.MendPlayerState(battleDistributor.BattlesCount);
         gold.Init(state);
         goldDistributor.Init();
         playerHealthBarSystem.Init();

@@ -73,6 +73,8 @@ public sealed class MenuJourneys
         Assert.Equal((1, 0, 0), (saved.Upgrade.EpochLevel, saved.Player.BattleID, saved.Player.LastOpenedBattleID));
         Assert.Equal((BigResource.Zero, "0", "Battle 1"), (saved.Soft.Gold, game.ShownGold, game.ShownBattle));
         Assert.False(game.BattlePage.LeftBtn.IsVisible);
+        game.DoubleClick(Places.LeftArrow);
+        Assert.Equal(0, SavedGame.Read().Player.BattleID);
 
         game.StartBattle();
         game.RunUntil(() => game.Resource >= 3);

@@ -120,7 +120,7 @@ public sealed class SavedRecordTests
     {
         var state = new ProtoStateDistributor();
         state.Init(SmallCampaign.Tables.EpochDistributor());
-        state.FixPlayerState(SmallCampaign.Tables.Battles.Count);
+        state.MendPlayerState(SmallCampaign.Tables.Battles.Count);
         return state;
     }
 

@@ -36,6 +36,7 @@ internal sealed class TowerGameExhibit : Exhibit
     private static readonly Dictionary<string, Action[]> Routes = new()
     {
         ["menu"] = [],
+        ["loading"] = [Press<BattleChooseView>(page => page.LeftBtn)],
         ["start"] = [Fight],
         ["battle"] = IntoTheFight,
         ["clash"] = [Fight, .. Muster([Role.Heavy, Role.Close, Role.Close, Role.Close, Role.Ranged, Role.Ranged]), .. Waits(2),

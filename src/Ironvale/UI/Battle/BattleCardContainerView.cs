@@ -12,15 +12,16 @@ public sealed class BattleCardContainerView : View
     [Authored] internal RectTransform cardsRoot = null!;
 
     private readonly List<BattleCardView> _cards = [];
+    private int _cardsCount;
 
     public event Action<int> CardClicked = delegate { };
 
     public int CardsCount
     {
-        get;
+        get => _cardsCount;
         set
         {
-            field = value;
+            _cardsCount = value;
             while (_cards.Count < value)
                 _cards.Add(CreateCard(_cards.Count));
             _cards.ShowFirst(value);

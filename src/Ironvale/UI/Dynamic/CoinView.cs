@@ -30,19 +30,20 @@ public sealed class CoinView : View, ICoinView
     [Authored] internal CoinViewSettings S = null!;
 
     private Tween? _tween;
+    private float _size = 1;
 
     /// <summary>Raised a while after the landing, when the coin is free for another flight.</summary>
     public event Action Animated = delegate { };
 
     public float Size
     {
-        get;
+        get => _size;
         set
         {
-            field = value;
+            _size = value;
             Rect.SizeDelta = S.DefaultSize * value;
         }
-    } = 1;
+    }
 
     public Tween Animate(CoinViewAnimateData data)
     {

@@ -22,6 +22,7 @@ public sealed class ProtoUnitHeathBarSystem : Component
     private readonly Dictionary<IUnit, BarData> _bars = [];
     private IUnitFactory _unitFactory = NoneUnitFactory.Instance;
     private CameraSwitcher? _cameraSwitcher;
+    private Camera? _mainCamera;
 
     private enum BarState
     {
@@ -56,14 +57,15 @@ public sealed class ProtoUnitHeathBarSystem : Component
         if (!_cameraSwitcher.IsAlive() || !_cameraSwitcher.TryGetCamera(out var camera))
             return;
 
+        _mainCamera = camera;
         foreach (var (unit, data) in _bars)
         {
-            var state = TryLocateBar(unit, camera, out var point) ? BarState.Showed : BarState.Hided;
+            var state = TryLocateBar(unit, _mainCamera, out var point) ? BarState.Showed : BarState.Hided;
             if (state != data.State)
                 data.Bar.SetVisible(state == BarState.Showed);
             data.State = state;
             if (state == BarState.Showed)
-                Place(data.Bar, unit, camera, point);
+                Place(data.Bar, unit, _mainCamera, point);
         }
     }
 

@@ -26,6 +26,7 @@ public sealed class BattleSpeedView : View
     [Authored] internal Label scaleText = null!;
 
     private Tween? _sizeTween;
+    private float _speedScale;
 
     public IClickableView SwitchBtn => switchBtn;
     public IAdsButtonView UnlockBtn => unlockBtn;
@@ -33,10 +34,10 @@ public sealed class BattleSpeedView : View
 
     public float SpeedScale
     {
-        get;
+        get => _speedScale;
         set
         {
-            field = value;
+            _speedScale = value;
             scaleText.Text = string.Create(CultureInfo.InvariantCulture, $"x{value:0.##}");
         }
     }

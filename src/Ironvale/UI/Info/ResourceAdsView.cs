@@ -8,14 +8,16 @@ public sealed class ResourceAdsView : View
     [Authored] internal AdsButtonView btn = null!;
     [Authored] internal Label resource = null!;
 
+    private int _resourceValue;
+
     public IAdsButtonView Btn => btn;
 
     public int ResourceValue
     {
-        get;
+        get => _resourceValue;
         set
         {
-            field = value;
+            _resourceValue = value;
             resource.Text = value.ToString(CultureInfo.InvariantCulture);
         }
     }

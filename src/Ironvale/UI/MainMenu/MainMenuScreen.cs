@@ -13,10 +13,12 @@ public sealed class MainMenuScreen : ScreenView
     [Authored] internal ScrollSequenceButtonID lockedButtonID;
     [Authored] internal ScrollSequenceButtonID selectButtonID;
 
+    private Dictionary<ScrollSequenceButtonID, ScrollSequenceElementViewBase> _scrollElements = [];
+
     public IScrollSequenceView ScrollSequence => scrollSequence;
 
     /// <summary>The first page of that type; null when there is none.</summary>
-    public T GetScrollElement<T>() where T : ScrollSequenceElementViewBase => scrollElements.Values.OfType<T>().FirstOrDefault()!;
+    public T GetScrollElement<T>() where T : ScrollSequenceElementViewBase => _scrollElements.Values.OfType<T>().FirstOrDefault()!;
 
     public void Setup(MainMenuScreenData data)
     {
@@ -25,7 +27,8 @@ public sealed class MainMenuScreen : ScreenView
     protected override void OnInit()
     {
         base.OnInit();
-        scrollSequence.InitPages(scrollElements.CreateDictionary(), scrollButtonIDs);
+        _scrollElements = scrollElements.CreateDictionary();
+        scrollSequence.InitPages(_scrollElements, scrollButtonIDs);
         foreach (var (index, id) in scrollButtonIDs.Index())
         {
             var button = scrollSequence.Buttons.GetButton(index);

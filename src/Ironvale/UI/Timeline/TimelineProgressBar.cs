@@ -24,25 +24,26 @@ public sealed class TimelineProgressBar : View, ITimelineProgressBar
 
     private readonly List<TimelineProgressBarElement> _dotElements = [];
     private readonly List<TimelineProgressBarElement> _lineElements = [];
+    private int _maxProgress = 1;
 
     public int MaxProgress
     {
-        get;
+        get => _maxProgress;
         set
         {
-            field = Math.Max(value, 0);
-            Keep(_dotElements, S.DotTemplate, field + 1);
-            Keep(_lineElements, S.LineTemplate, field);
-            for (var i = 0; i < field; i++)
+            _maxProgress = Math.Max(value, 0);
+            Keep(_dotElements, S.DotTemplate, _maxProgress + 1);
+            Keep(_lineElements, S.LineTemplate, _maxProgress);
+            for (var i = 0; i < _maxProgress; i++)
             {
                 _dotElements[i].Rect.SetAsLastSibling();
                 _lineElements[i].Rect.SetAsLastSibling();
             }
 
-            _dotElements[field].Rect.SetAsLastSibling();
+            _dotElements[_maxProgress].Rect.SetAsLastSibling();
             SetupProgressImmediately(Progress);
         }
-    } = 1;
+    }
 
     public float Progress { get; private set; }
 

@@ -25,13 +25,14 @@ public sealed class SoftButtonView : ActivatableButtonBase, ISoftButtonView
     [Authored] internal SceneObject[] inactiveObjects = [];
 
     private ISoftContainer _softContainer = NoneSoftContainer.Instance;
+    private BigResource _price;
 
     public BigResource Price
     {
-        get;
+        get => _price;
         set
         {
-            field = value;
+            _price = value;
             softText.Text = $"{S.PricePrefix}{value}{S.PriceSuffix}";
             Refresh(_softContainer.Value);
         }
