@@ -27,12 +27,16 @@ public sealed partial class ProtoScenario
         return true;
     }
 
+    private BattleScreenData BattleData => new(_resourceShop, _resource, BattleResourceID);
+
     private void ShowDuelUI()
     {
         UISystem.I.Show<BattleScreen>();
+        UISystem.I.Get<BattleScreen>().Setup(BattleData);
         foreach (var widget in BattleWidgets)
             widget.Show();
         Info.CollectedGoldCounter.Setup(battleGold);
+        Info.ResourceAds.ResourceValue = ResourceBonus;
 
         _playerTower.HPChanged -= OnTowerHPChanged;
         _enemyTower.HPChanged -= OnTowerHPChanged;
@@ -75,8 +79,10 @@ public sealed partial class ProtoScenario
             scene.SecondPlayerUnitFactory, _enemyTower, battleGold, enemyUnits,
             enemy.RewardSoftMultiplier, enemy.TowerSoftMultiplier, scene.CameraSwitcher);
 
+        // Again, now that the shop holds this battle's cards.
+        UISystem.I.Show<BattleScreen>();
         var screen = UISystem.I.Get<BattleScreen>();
-        screen.Setup(new BattleScreenData(_resourceShop, _resource, BattleResourceID));
+        screen.Setup(BattleData);
         clickSoundCatcher.AddClickablesFrom(screen);
         playerHealthBarSystem.Setup(scene.FirstPlayerUnitFactory, scene.CameraSwitcher);
         enemyHealthBarSystem.Setup(scene.SecondPlayerUnitFactory, scene.CameraSwitcher);

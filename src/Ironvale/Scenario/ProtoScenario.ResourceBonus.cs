@@ -8,9 +8,12 @@ public sealed partial class ProtoScenario
     // The button still takes clicks while it is on its way out.
     private bool _isResourceBonusOffered;
 
+    // Single precision, cut toward zero.
+    private int ResourceBonus => (int)(_resource.Speed * BonusSecondsOfRefill);
+
     private void OfferResourceBonus()
     {
-        Info.ResourceAds.ResourceValue = (int)(_resource.Speed * BonusSecondsOfRefill);
+        Info.ResourceAds.ResourceValue = ResourceBonus;
         _isResourceBonusOffered = true;
     }
 
