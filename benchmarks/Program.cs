@@ -7,6 +7,12 @@ if (args is [SeedRun.Option, var seed])
     return 0;
 }
 
+if (args is [BareWindow.Option])
+{
+    BareWindow.Run();
+    return 0;
+}
+
 var all = typeof(Benchmark).Assembly.GetTypes()
     .Where(type => type.IsSubclassOf(typeof(Benchmark)) && !type.IsAbstract)
     .Select(type => (Benchmark)Activator.CreateInstance(type)!)
