@@ -28,7 +28,7 @@ internal sealed class StartBenchmark : Benchmark
         // The first of each is left out: it fills the disk cache.
         TimeToFirstFrame(screen, BareWindow.Command);
         TimeToFirstFrame(screen, [game]);
-        var answer = TimeToAnswer(screen, game, player);
+        var (answer, busy) = TimeToAnswer(screen, game, player);
         List<double> bare = [], firstFrame = [], clickable = [];
         var memory = 0L;
         for (var round = 0; round < Rounds; round++)
@@ -47,6 +47,7 @@ internal sealed class StartBenchmark : Benchmark
         report.Figure("  of which the answer takes, once the menu is shown", answer, "ms");
         report.AtMost("the game's first frame against the bare window's", Median(firstFrame) / bareMedian, 4, "times");
         report.AtMost("a clickable menu against the bare window's first frame", Median(clickable) / bareMedian, 8, "times");
+        report.AtMost("the share of time the idle menu's frame loop is awake", busy * 100, 90, "%");
         report.AtMost($"the most memory the game held, {Battling.TotalSeconds} s into a battle", memory / 1e6, 350, "MB");
     }
 
@@ -91,16 +92,30 @@ internal sealed class StartBenchmark : Benchmark
         return (clickable, PeakMemory(program.Id));
     }
 
-    /// <summary>Milliseconds from one click on a menu that is surely shown until the battle begins.</summary>
-    private static double TimeToAnswer(VirtualScreen screen, string game, PlayerFolder player)
+    /// <summary>
+    /// Milliseconds from one click on a menu that is surely shown until the battle begins; and before it, the share of the time
+    /// that the menu's frame loop spends working rather than asleep.
+    /// </summary>
+    private static (double Milliseconds, double Busy) TimeToAnswer(VirtualScreen screen, string game, PlayerFolder player)
     {
         using var program = Start(screen, [game], player);
         var window = LookUntil(screen, program, RunningGame.ShowsAScene).Window;
+        Thread.Sleep(1000);
+        var (worked, clock) = (SecondsOfWork(program.Id), Stopwatch.StartNew());
         Thread.Sleep(3000);
-        var clock = Stopwatch.StartNew();
+        var busy = (SecondsOfWork(program.Id) - worked) / clock.Elapsed.TotalSeconds;
+        clock.Restart();
         Click(screen, window);
         Poll.Until(() => program.Output.Contains(Started, StringComparison.Ordinal));
-        return clock.Elapsed.TotalMilliseconds;
+        return (clock.Elapsed.TotalMilliseconds, busy);
+    }
+
+    /// <summary>The processor time that the thread running the frame loop, the process's first, has taken so far.</summary>
+    private static double SecondsOfWork(int process)
+    {
+        const double TicksASecond = 100;
+        var fields = File.ReadAllText($"/proc/{process}/task/{process}/stat").Split(')')[^1].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return (long.Parse(fields[11], CultureInfo.InvariantCulture) + long.Parse(fields[12], CultureInfo.InvariantCulture)) / TicksASecond;
     }
 
     private static ChildProcess Start(VirtualScreen screen, string[] command, PlayerFolder? player) => new(
