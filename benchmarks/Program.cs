@@ -10,6 +10,12 @@ if (args is [SeedRun.Option, var seed])
 if (args is [ChildRun.Option, var work, .. var rest])
     return ChildRun.Serve(work, rest);
 
+if (args is [BareWindow.Option])
+{
+    BareWindow.Run();
+    return 0;
+}
+
 var all = typeof(Benchmark).Assembly.GetTypes()
     .Where(type => type.IsSubclassOf(typeof(Benchmark)) && !type.IsAbstract)
     .Select(type => (Benchmark)Activator.CreateInstance(type)!)

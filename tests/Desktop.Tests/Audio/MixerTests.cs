@@ -44,15 +44,20 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0.5f, quiet[^1000..].Max(), tolerance: 0.001);
     }
 
-    [Fact]
-    public void A_loop_goes_on_without_a_gap_while_no_frame_runs_and_stops_without_a_click()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_loop_goes_on_without_a_gap_while_no_frame_runs_and_stops_without_a_click(bool withItsOwner)
     {
         var source = Play(new AudioSource { Clip = Steady(0.1f), Loop = true });
         Listen(0.1);
 
         var stalled = new Vector2[2 * Rate];
         _mixer.Mix(stalled);
-        source.Stop();
+        if (withItsOwner)
+            source.SceneObject.Destroy();
+        else
+            source.Stop();
         var ending = Listen(0.1);
 
         Assert.All(stalled, frame => Assert.Equal(0.5f, frame.X, precision: 4));
