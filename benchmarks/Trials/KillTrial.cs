@@ -57,7 +57,7 @@ internal sealed class KillTrial : Benchmark
             report.Line("    " + failure);
     }
 
-    private static void MakeStartSave(string folder)
+    internal static void MakeStartSave(string folder)
     {
         using var store = FilePreferenceStore.Open(folder);
         using var game = new TestGame(save: SavedGame.Veteran(gold: StartGold), store: store);

@@ -1,3 +1,5 @@
+using System.Globalization;
+using Varnok.Driving;
 using Varnok.Players;
 
 namespace Varnok.Benchmarks;
@@ -19,6 +21,83 @@ internal sealed class SoakTrial : Benchmark
         report.Line(Holdings.Header);
         Compare(report, "tower game, battles", Battles());
         Compare(report, "squad game, shop openings", ShopOpenings());
+
+        // The window's meshes, pictures and render textures live in the process's memory when it draws in software.
+        report.Line("");
+        report.Line("in the real window, the process's resident memory:");
+        using var start = new PlayerFolder();
+        KillTrial.MakeStartSave(start.SaveFolder);
+        (string What, PlayerFolder? Start, string[] Arguments, Action<RunningGame, int> Round)[] games =
+        [
+            ("tower game, battles", start, [], WindowBattle),
+            ("squad game, shop openings", null, ["--squad"], WindowShopOpening),
+        ];
+        var rounds = games.AsParallel().Select(run => (run.What, WindowRounds(run.Start, run.Arguments, run.Round))).ToList();
+        foreach (var (what, (after, last)) in rounds)
+        {
+            report.Figure($"{what}, after {WarmUp}", after / 1024, "MB");
+            report.Figure($"{what}, after {Rounds}", last / 1024, "MB");
+            report.Holds($"{what}: the window holds no more", last <= after * 1.1 + 20 * 1024);
+        }
+    }
+
+    /// <summary>Kilobytes of resident memory after the warm-up rounds and after the last.</summary>
+    private static (long After, long Last) WindowRounds(PlayerFolder? start, string[] arguments, Action<RunningGame, int> round)
+    {
+        using var player = new PlayerFolder();
+        if (start is not null)
+        {
+            Directory.CreateDirectory(player.SaveFolder);
+            File.Copy(start.SaveFile, player.SaveFile);
+        }
+
+        using var screen = new VirtualScreen();
+        using var game = new RunningGame(screen, player, null, arguments);
+        game.WaitForScene();
+        long after = 0;
+        for (var number = 1; number <= Rounds; number++)
+        {
+            round(game, number);
+            if (number == WarmUp)
+                after = ResidentKilobytes(game);
+        }
+
+        return (after, ResidentKilobytes(game));
+    }
+
+    private static void WindowBattle(RunningGame game, int number)
+    {
+        UntilLoggedTimes(game, "Duel started", number, () => game.Window.Click(0.5f, 0.8f));
+        Thread.Sleep(2000);
+        UntilLoggedTimes(game, "Duel ended", number, () =>
+        {
+            game.Window.Click(0.92f, 0.04f);
+            Thread.Sleep(600);
+            game.Window.Click(0.5f, 0.6f);
+        });
+        Thread.Sleep(1500);
+    }
+
+    private static void WindowShopOpening(RunningGame game, int number)
+    {
+        game.Window.Click(0.88f, 0.94f);
+        Thread.Sleep(1200);
+        game.Window.Click(0.92f, 0.53f);
+        Thread.Sleep(1200);
+    }
+
+    private static void UntilLoggedTimes(RunningGame game, string text, int times, Action act) => Poll.Until(() =>
+    {
+        act();
+        Thread.Sleep(300);
+        return game.Output.Split(text).Length - 1 >= times;
+    });
+
+    private static long ResidentKilobytes(RunningGame game)
+    {
+        Thread.Sleep(1000);
+        var line = File.ReadLines($"/proc/{game.Id}/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
+        return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
     }
 
     private static (Holdings After, Holdings Last) Battles()
