@@ -40,8 +40,10 @@ public sealed class SoundRecorder : IDisposable
     public int Position => _recording.OutputBytes.Length / sizeof(float);
 
     /// <summary>The loudest sample since a <see cref="Position"/>, from 0 to 1.</summary>
-    public float PeakSince(int position) =>
-        MemoryMarshal.Cast<byte, float>(_recording.OutputBytes)[position..].ToArray().Select(MathF.Abs).DefaultIfEmpty().Max();
+    public float PeakSince(int position) => SamplesSince(position).Select(MathF.Abs).DefaultIfEmpty().Max();
+
+    /// <summary>What has been recorded since a <see cref="Position"/>.</summary>
+    public float[] SamplesSince(int position) => MemoryMarshal.Cast<byte, float>(_recording.OutputBytes)[position..].ToArray();
 
     public void Dispose()
     {

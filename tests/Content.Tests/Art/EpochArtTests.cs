@@ -78,6 +78,24 @@ public class EpochArtTests
         Assert.Equal($"Death{deathType}", After(BattleGraph.Attack, 1, 0.3));
     }
 
+    [Fact]
+    public void Every_unit_and_tower_has_a_shape_of_its_own_and_every_unit_its_own_sounds()
+    {
+        var units = EpochArts.All.SelectMany(epoch => epoch.Units).ToList();
+
+        Assert.Equal(18, units.Count);
+        Assert.Distinct(units.Select(unit => Shape(unit.Model(Team.Enemy))));
+        Assert.Distinct(units.Where(unit => unit.Projectile is not null).Select(unit => Shape(unit.Projectile!.Model())));
+        Assert.Distinct(units.SelectMany(unit => new[] { unit.LaunchSound, unit.HitSound }));
+        Assert.Distinct(EpochArts.All.Select(epoch => Shape(epoch.Tower.Model(Team.Enemy))));
+    }
+
+    /// <summary>The same for two models that differ only in colour, so that a recolouring does not pass for a model of its own.</summary>
+    private static (int, double) Shape(SceneObject model) => model.GetAllInChildren<MeshRenderer>()
+        .Select(renderer => renderer.Mesh)
+        .Aggregate((0, 0.0), (sum, mesh) =>
+            (sum.Item1 + mesh.TriangleCount, sum.Item2 + mesh.Positions.Sum(point => point.Length() + point.Y)));
+
     private static EpochArt Epoch(string name) => EpochArts.All.Single(epoch => epoch.Name == name);
 
     private static int Triangles(SceneObject model) =>

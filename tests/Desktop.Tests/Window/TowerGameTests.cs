@@ -6,7 +6,7 @@ namespace Varnok.Desktop.Tests;
 public sealed class TowerGameTests
 {
     [WindowFact]
-    public void A_new_player_wins_the_first_battle_and_the_save_file_holds_the_win()
+    public void A_new_player_wins_the_first_battle_to_unclipped_sound_and_the_save_file_holds_the_win()
     {
         using var player = new PlayerFolder();
         using var screen = new VirtualScreen();
@@ -14,8 +14,15 @@ public sealed class TowerGameTests
         using var game = new RunningGame(screen, player, sound);
 
         game.ClickUntilLogged(0.5f, 0.8f, "Duel started");
+        var battleStart = sound.Position;
         game.ClickUntilLogged(0.5f, 0.91f, "Duel ended", within: TimeSpan.FromMinutes(5));
         Assert.Contains("Duel ended with result: PlayerWin", game.Output);
+
+        // Heard all through, and seldom so loud that the limiter has to hold it down.
+        var heard = sound.SamplesSince(battleStart);
+        Assert.InRange(heard.Max(MathF.Abs), 0.2f, Limiter.Ceiling + 0.001f);
+        Assert.InRange(heard.Count(sample => MathF.Abs(sample) > 0.8f), 0, heard.Length / 1000);
+        Assert.All(heard.Chunk(AudioClip.SampleRate).SkipLast(1), second => Assert.True(second.Max(MathF.Abs) > 0.05f));
         Poll.Until(() => FirstField(player, "player_state") == 1);
         game.Window.Close();
 

@@ -7,6 +7,9 @@ internal static class HitFlash
 {
     public static readonly FloatMaterialAnimationData Bright = UpTo(0.7f);
 
+    /// <summary>For a heavy unit, which a whole front strikes at once: each flash starts before the last has faded.</summary>
+    public static readonly FloatMaterialAnimationData Steady = UpTo(0.15f);
+
     /// <summary>For a tower, which a crowd hits many times a second.</summary>
     public static readonly FloatMaterialAnimationData Faint = UpTo(0.28f);
 

@@ -19,7 +19,7 @@ internal static class UnitTemplate
         var art = kind.Art;
         var root = new SceneObject(art.Name);
         var agent = root.Add(new NavigationAgent { Radius = art.Radius });
-        var view = View(root.AddChild(art.Model(team)), art, agent);
+        var view = View(root.AddChild(art.Model(team)), art, agent, kind.Row.Role);
 
         return root.Add(new Unit
         {
@@ -33,9 +33,9 @@ internal static class UnitTemplate
         });
     }
 
-    private static ViewHandler View(SceneObject model, UnitArt art, NavigationAgent agent) => model.Add(new ViewHandler
+    private static ViewHandler View(SceneObject model, UnitArt art, NavigationAgent agent, Role role) => model.Add(new ViewHandler
     {
-        takeDamageAnimator = HitFlash.On(model, HitFlash.Bright),
+        takeDamageAnimator = HitFlash.On(model, role == Role.Heavy ? HitFlash.Steady : HitFlash.Bright),
         animator = model.Require<Animator>(),
         viewHideAnimator = new ViewHideAnimator { target = model.Transform, settings = Sinking },
         navigationAgent = agent,

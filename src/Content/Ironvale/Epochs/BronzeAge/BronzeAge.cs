@@ -29,11 +29,11 @@ internal static class BronzeAge
     {
         SunHeight = 28,
         SunBearing = -118,
-        Sun = new Color(0.98f, 0.72f, 0.36f),
-        SkyFill = new Color(0.54f, 0.48f, 0.9f),
-        GroundFill = new Color(0.82f, 0.74f, 0.9f),
-        Zenith = Color.Hex(0x4A3CA8),
-        Horizon = Color.Hex(0xDC86C0),
+        Sun = new Color(0.86f, 0.6f, 0.32f),
+        SkyFill = new Color(0.5f, 0.52f, 0.84f),
+        GroundFill = new Color(0.7f, 0.64f, 0.7f),
+        Zenith = Color.Hex(0x4A46B0),
+        Horizon = Color.Hex(0xF0AE8C),
         FogStart = 62,
         FogEnd = 150,
     };
