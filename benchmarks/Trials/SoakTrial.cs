@@ -1,5 +1,7 @@
-using System.Globalization;
+using Varnok.Content;
+using Varnok.Desktop;
 using Varnok.Driving;
+using Varnok.Hosting;
 using Varnok.Players;
 
 namespace Varnok.Benchmarks;
@@ -9,6 +11,9 @@ internal sealed class SoakTrial : Benchmark
 {
     private const int Rounds = 200;
     private const int WarmUp = 20;
+
+    // What is alive at one moment varies by a few, a coin in flight say; a leak of one a round would be far more.
+    private const int Slack = (Rounds - WarmUp) / 10;
 
     public override string Name => "soak";
 
@@ -22,82 +27,63 @@ internal sealed class SoakTrial : Benchmark
         Compare(report, "tower game, battles", Battles());
         Compare(report, "squad game, shop openings", ShopOpenings());
 
-        // The window's meshes, pictures and render textures live in the process's memory when it draws in software.
         report.Line("");
-        report.Line("in the real window, the process's resident memory:");
-        using var start = new PlayerFolder();
-        KillTrial.MakeStartSave(start.SaveFolder);
-        (string What, PlayerFolder? Start, string[] Arguments, Action<RunningGame, int> Round)[] games =
-        [
-            ("tower game, battles", start, [], WindowBattle),
-            ("squad game, shop openings", null, ["--squad"], WindowShopOpening),
-        ];
-        var rounds = games.AsParallel().Select(run => (run.What, WindowRounds(run.Start, run.Arguments, run.Round))).ToList();
-        foreach (var (what, (after, last)) in rounds)
-        {
-            report.Figure($"{what}, after {WarmUp}", after / 1024, "MB");
-            report.Figure($"{what}, after {Rounds}", last / 1024, "MB");
-            report.Holds($"{what}: the window holds no more", last <= after * 1.1 + 20 * 1024);
-        }
+        report.Line("in a real window, drawn at 540 x 960:        meshes  textures  memory MB");
+        CompareWindow(report, "tower game, battles", WindowBattles());
+        CompareWindow(report, "squad game, shop openings", WindowShopOpenings());
     }
 
-    /// <summary>Kilobytes of resident memory after the warm-up rounds and after the last.</summary>
-    private static (long After, long Last) WindowRounds(PlayerFolder? start, string[] arguments, Action<RunningGame, int> round)
+    private static (Drawn After, Drawn Last) WindowBattles()
     {
-        using var player = new PlayerFolder();
-        if (start is not null)
+        using var window = new SoakWindow(new PreferenceStore());
+        SavedGame.Veteran(gold: 1_000_000).Write();
+        Games.StartTower();
+        window.Run(4);
+        Drawn after = default;
+        for (var battle = 1; battle <= Rounds; battle++)
         {
-            Directory.CreateDirectory(player.SaveFolder);
-            File.Copy(start.SaveFile, player.SaveFile);
-        }
-
-        using var screen = new VirtualScreen();
-        using var game = new RunningGame(screen, player, null, arguments);
-        game.WaitForScene();
-        long after = 0;
-        for (var number = 1; number <= Rounds; number++)
-        {
-            round(game, number);
-            if (number == WarmUp)
-                after = ResidentKilobytes(game);
+            window.Click(0.5f, 0.8f);
+            window.Run(3);
+            window.Click(0.92f, 0.04f);
+            window.Run(1);
+            window.Click(0.5f, 0.6f);
+            window.Run(3);
+            if (window.Log.Messages.Count(line => line.StartsWith("Duel ended", StringComparison.Ordinal)) != battle)
+                throw new InvalidOperationException($"Battle {battle} was not fought and given up.");
+            if (battle == WarmUp)
+                after = window.Drawn;
         }
 
-        return (after, ResidentKilobytes(game));
+        return (after, window.Drawn);
     }
 
-    private static void WindowBattle(RunningGame game, int number)
+    private static (Drawn After, Drawn Last) WindowShopOpenings()
     {
-        UntilLoggedTimes(game, "Duel started", number, () => game.Window.Click(0.5f, 0.8f));
-        Thread.Sleep(2000);
-        UntilLoggedTimes(game, "Duel ended", number, () =>
+        using var window = new SoakWindow(SquadClicking.LateSave());
+        Games.StartSquad();
+        window.Run(2);
+        Drawn after = default;
+        for (var opening = 1; opening <= Rounds; opening++)
         {
-            game.Window.Click(0.92f, 0.04f);
-            Thread.Sleep(600);
-            game.Window.Click(0.5f, 0.6f);
-        });
-        Thread.Sleep(1500);
+            window.Click(0.92f, 0.53f);
+            window.Run(1.2);
+            window.Click(0.88f, 0.94f);
+            window.Run(1.2);
+            if (opening == WarmUp)
+                after = window.Drawn;
+        }
+
+        return (after, window.Drawn);
     }
 
-    private static void WindowShopOpening(RunningGame game, int number)
+    private static void CompareWindow(Report report, string what, (Drawn After, Drawn Last) run)
     {
-        game.Window.Click(0.88f, 0.94f);
-        Thread.Sleep(1200);
-        game.Window.Click(0.92f, 0.53f);
-        Thread.Sleep(1200);
-    }
-
-    private static void UntilLoggedTimes(RunningGame game, string text, int times, Action act) => Poll.Until(() =>
-    {
-        act();
-        Thread.Sleep(300);
-        return game.Output.Split(text).Length - 1 >= times;
-    });
-
-    private static long ResidentKilobytes(RunningGame game)
-    {
-        Thread.Sleep(1000);
-        var line = File.ReadLines($"/proc/{game.Id}/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
-        return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture);
+        report.Line($"{what + $", after {WarmUp}",-40}{run.After}");
+        report.Line($"{what + $", after {Rounds}",-40}{run.Last}");
+        report.Holds(
+            $"{what}: the window holds no more",
+            run.Last.Meshes <= run.After.Meshes + Slack && run.Last.Textures <= run.After.Textures + Slack
+            && run.Last.MemoryMegabytes <= run.After.MemoryMegabytes * 1.1 + 20);
     }
 
     private static (Holdings After, Holdings Last) Battles()
@@ -166,13 +152,78 @@ internal sealed class SoakTrial : Benchmark
                 world.Tasks.PendingCount, world.Routines.Count);
         }
 
-        // What is alive at one moment varies by a few, a coin in flight say; a leak of one a round would be far more.
-        private const int Slack = (Rounds - WarmUp) / 10;
-
         public bool IsNoLargerThan(Holdings before) =>
             HeapKilobytes <= before.HeapKilobytes * 1.1 + 2048 && Objects <= before.Objects + Slack && Tweens <= before.Tweens + Slack
             && Tasks <= before.Tasks + Slack && Routines <= before.Routines + Slack;
 
         public override string ToString() => $"{HeapKilobytes,7}{Objects,10}{Tweens,8}{Tasks,7}{Routines,10}";
+    }
+
+    /// <summary>What a window held after its last frame.</summary>
+    private readonly record struct Drawn(int Meshes, int Textures, long MemoryMegabytes)
+    {
+        public override string ToString() => $"{Meshes,7}{Textures,10}{MemoryMegabytes,11}";
+    }
+
+    /// <summary>A game in a window of this process, stepped by hand and drawn every fourth frame to save time.</summary>
+    private sealed class SoakWindow : IDisposable
+    {
+        private readonly VirtualScreen _screen = new VirtualScreen(managed: false).ForThisProcess();
+        private readonly GameWindow _window;
+        private readonly World _world;
+        private long _frames;
+
+        public SoakWindow(PreferenceStore store)
+        {
+            _window = new GameWindow((540, 960), Quality.Light);
+            _world = _window.NewWorld(new WorldOptions { Seed = 1, Preferences = store, Log = Log });
+            _world.Presenting += () =>
+            {
+                if (_frames % 4 == 0)
+                    _window.Draw(_world);
+            };
+        }
+
+        public RecordedLog Log { get; } = new();
+
+        public Drawn Drawn
+        {
+            get
+            {
+                GC.Collect();
+                var drawn = _window.Painter.Statistics;
+                return new(drawn.Meshes, drawn.Textures, System.Environment.WorkingSet >> 20);
+            }
+        }
+
+        public void Run(double seconds)
+        {
+            for (var frame = 0; frame < seconds * 60; frame++)
+                Frame();
+        }
+
+        public void Click(float x, float y)
+        {
+            var point = new Vector2(x * Screen.Width, (1 - y) * Screen.Height);
+            _world.Input.Report(PointerAction.Press, point);
+            Frame();
+            _world.Input.Report(PointerAction.Release, point);
+            Frame();
+        }
+
+        public void Dispose()
+        {
+            _world.Dispose();
+            _window.Dispose();
+            _screen.Dispose();
+        }
+
+        private void Frame()
+        {
+            _frames++;
+            _window.PollEvents();
+            _world.Step(1.0 / 60);
+            _window.Show();
+        }
     }
 }
