@@ -29,6 +29,12 @@ internal static class ChildRun
             : $"{work} {string.Join(' ', arguments)} ended with exit code {child.ExitCode}: {output.TrimEnd()}";
     }
 
+    /// <summary>Runs a work once for each list of arguments, two cores short of all, and returns the lines in that order.</summary>
+    public static List<string> StartAll(string work, IEnumerable<string[]> argumentLists) =>
+        argumentLists.AsParallel().AsOrdered().WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount - 2))
+            .Select(arguments => Start(work, arguments))
+            .ToList();
+
     /// <summary>In the child.</summary>
     public static int Serve(string work, string[] arguments)
     {

@@ -32,9 +32,8 @@ internal sealed class ClickingTrial : Benchmark
             from save in (string[])["new", "late"]
             from seed in Enumerable.Range(1, Seeds)
             select (game, save, seed);
-        var outcomes = runs.AsParallel().WithDegreeOfParallelism(Math.Max(1, Environment.ProcessorCount - 2))
-            .Select(run => (run.game, run.save, Outcome: ChildRun.Start(Work, run.game, $"{run.seed}", run.save)))
-            .ToList();
+        var lines = ChildRun.StartAll(Work, runs.Select(run => (string[])[run.game, $"{run.seed}", run.save]));
+        var outcomes = runs.Zip(lines, (run, line) => (run.game, run.save, Outcome: line)).ToList();
 
         foreach (var group in outcomes.GroupBy(outcome => (outcome.game, outcome.save)))
         {

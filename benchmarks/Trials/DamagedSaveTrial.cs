@@ -31,9 +31,8 @@ internal sealed class DamagedSaveTrial : Benchmark
     public override void Run(Report report)
     {
         var size = Mutations / Batches;
-        var outcomes = Enumerable.Range(0, Batches).AsParallel().WithDegreeOfParallelism(Math.Max(1, System.Environment.ProcessorCount - 2))
-            .Select(batch => ChildRun.Start(Work, $"{1 + batch * size}", $"{size}"))
-            .ToList();
+        var batches = Enumerable.Range(0, Batches).Select(batch => (string[])[$"{1 + batch * size}", $"{size}"]);
+        var outcomes = ChildRun.StartAll(Work, batches);
         var failures = outcomes.Where(outcome => outcome != "ok")
             .SelectMany(outcome => outcome.Split('\u2028', StringSplitOptions.RemoveEmptyEntries)).ToList();
         report.Holds($"{Mutations - failures.Count} of {Mutations} damaged saves", failures.Count == 0);

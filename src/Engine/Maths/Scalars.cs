@@ -20,11 +20,4 @@ public static class Scalars
 
     /// <summary>Wraps into 0..<paramref name="length"/>, also from below zero.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
-
-    /// <summary>The shortest signed turn between two angles in degrees.</summary>
-    public static float DeltaAngle(float from, float to)
-    {
-        var delta = Repeat(to - from, 360);
-        return delta > 180 ? delta - 360 : delta;
-    }
 }

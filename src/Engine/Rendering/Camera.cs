@@ -48,9 +48,6 @@ public sealed class Camera : Component
     public static float VerticalToHorizontalFieldOfView(float degrees, float aspect) =>
         2 * MathF.Atan(MathF.Tan(degrees / 2 * Scalars.DegreesToRadians) * aspect) * Scalars.RadiansToDegrees;
 
-    public static float HorizontalToVerticalFieldOfView(float degrees, float aspect) =>
-        VerticalToHorizontalFieldOfView(degrees, 1 / aspect);
-
     public bool Sees(int layer) => (LayerMask & 1 << layer) != 0;
 
     /// <summary>x and y from 0 to 1 across the view; z is the distance in front of the camera, negative behind it.</summary>

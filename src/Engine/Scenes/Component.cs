@@ -33,8 +33,6 @@ public abstract class Component : Entity
     /// <summary>Runs the routine up to its first wait at once. It ends when the object is deactivated or destroyed.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => World.Current.Routines.Start(this, steps);
 
-    public void StopAllRoutines() => World.Current.Routines.StopAll(this);
-
     /// <summary>Removes this component alone, at the end of the frame.</summary>
     public void DestroyComponent() => World.Current.Scene.DestroyLater(this, 0);
 

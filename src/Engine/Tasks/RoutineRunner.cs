@@ -22,15 +22,6 @@ internal sealed class RoutineRunner
         return routine;
     }
 
-    public void StopAll(Component owner)
-    {
-        foreach (var routine in _routines)
-        {
-            if (routine.Owner == owner)
-                routine.Stop();
-        }
-    }
-
     public void Step(GameClock clock)
     {
         foreach (var routine in _routines)

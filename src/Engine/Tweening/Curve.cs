@@ -20,8 +20,6 @@ public sealed class Curve : Asset
     /// <summary>The time of the last key.</summary>
     public float Duration => _keys[^1].Time;
 
-    public static Curve Constant(float value) => new(new Keyframe(0, value));
-
     /// <summary>From one value at time 0 to another at time 1.</summary>
     public static Curve Between(float from, float to, Ease ease = Ease.Linear) => new(new(0, from), new(1, to, ease));
 

@@ -36,11 +36,7 @@ public sealed class Sequence() : Tween(0, Ease.Linear)
 
     public Sequence AppendInterval(float seconds) => Append(Interval(seconds));
 
-    public Sequence PrependInterval(float seconds) => Prepend(Interval(seconds));
-
     public Sequence AppendCallback(Action callback) => Append(DelayedCall(0, callback));
-
-    public Sequence PrependCallback(Action callback) => Prepend(DelayedCall(0, callback));
 
     public Sequence InsertCallback(double time, Action callback) => Insert(time, DelayedCall(0, callback));
 

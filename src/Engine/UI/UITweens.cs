@@ -28,9 +28,6 @@ public static class UITweens
     public static ValueTween TweenColor(this Graphic graphic, Color to, float duration) =>
         Tween.To(() => graphic.Color, value => graphic.Color = value, to, duration).SetTarget(graphic);
 
-    public static ValueTween TweenFillAmount(this Image image, float to, float duration) =>
-        Tween.To(() => image.FillAmount, value => image.FillAmount = value, to, duration).SetTarget(image);
-
     public static ValueTween TweenPreferredSize(this LayoutElement element, Vector2 to, float duration) =>
         Tween.To(() => element.PreferredSize, value => element.PreferredSize = value, to, duration).SetTarget(element);
 }

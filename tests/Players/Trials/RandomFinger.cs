@@ -10,17 +10,47 @@ internal sealed class RandomFinger(TestHost host, int seed, IReadOnlyList<Vector
 {
     private readonly Random _random = new(seed);
 
+    /// <summary>The last few things it did, to retrace a failure.</summary>
     private readonly Queue<string> _recent = [];
 
-    public int Actions { get; private set; }
-
-    /// <summary>The last few things it did, to retrace a failure.</summary>
-    public IEnumerable<string> Recent => _recent;
+    /// <summary>
+    /// Starts a game, lets the finger loose on it for that many minutes, and then plays on as a careful player would. Null when
+    /// all went well, or else what went wrong, with the game's state as <paramref name="describe"/> gives it and what led there.
+    /// The controls are asked for once the game has started, as places on its screen.
+    /// </summary>
+    public static string? Trial<TGame>(
+        int seed, bool late, double minutes, Func<IReadOnlyList<Vector2>> controls, Func<TGame> start, Action<TGame> playOn,
+        Func<TGame, string>? describe = null)
+        where TGame : TestHost
+    {
+        var run = $"seed {seed}{(late ? ", late save" : "")}";
+        try
+        {
+            using var game = start();
+            var finger = new RandomFinger(game, seed, controls());
+            try
+            {
+                finger.Play(minutes * 60);
+                playOn(game);
+                return null;
+            }
+            catch (Exception failure)
+            {
+                return $"{run}: {failure.GetType().Name}: {failure.Message}\n"
+                    + (describe is null ? "" : describe(game) + "\n")
+                    + string.Join('\n', finger._recent) + "\n" + string.Join('\n', game.Log.Messages.TakeLast(8));
+            }
+        }
+        catch (Exception failure)
+        {
+            return $"{run}: {failure.GetType().Name}: {failure.Message}";
+        }
+    }
 
     /// <summary>Goes on for that many seconds of unscaled game time.</summary>
     public void Play(double seconds)
     {
-        for (var end = Time.UnscaledNow + seconds; Time.UnscaledNow < end; Actions++)
+        for (var end = Time.UnscaledNow + seconds; Time.UnscaledNow < end;)
             Act();
     }
 

@@ -27,34 +27,21 @@ public static class SquadClicking
     }
 
     /// <summary>Null when all went well, or else what went wrong.</summary>
-    public static string? Play(int seed, double minutes, bool late)
-    {
-        try
-        {
-            using var game = new TestSquadGame(late ? LateSave() : null, seed);
-            var finger = new RandomFinger(game, seed, Controls);
-            try
-            {
-                finger.Play(minutes * 60);
-                game.Settle();
-                if (game.NextButton is { } next)
-                {
-                    game.Click(next);
-                    game.Settle();
-                }
+    public static string? Play(int seed, double minutes, bool late) => RandomFinger.Trial(
+        seed, late, minutes, () => Controls,
+        start: () => new TestSquadGame(late ? LateSave() : null, seed),
+        playOn: ClearABuilding);
 
-                new SquadPlayer(game).PlayBuilding();
-                return null;
-            }
-            catch (Exception failure)
-            {
-                return $"seed {seed}{(late ? ", late save" : "")}: {failure.GetType().Name}: {failure.Message}\n"
-                    + string.Join('\n', finger.Recent) + "\n" + string.Join('\n', game.Log.Messages.TakeLast(8));
-            }
-        }
-        catch (Exception failure)
+    /// <summary>Leaves a victory window that shows, and then fights a building out.</summary>
+    private static void ClearABuilding(TestSquadGame game)
+    {
+        game.Settle();
+        if (game.NextButton is { } next)
         {
-            return $"seed {seed}{(late ? ", late save" : "")}: {failure.GetType().Name}: {failure.Message}";
+            game.Click(next);
+            game.Settle();
         }
+
+        new SquadPlayer(game).PlayBuilding();
     }
 }

@@ -22,31 +22,13 @@ internal static class TowerClicking
         gold: 5_000_000_000, epoch: campaign.Epochs.Count - 2, battle: campaign.Battles.Count - 3);
 
     /// <summary>Null when all went well, or else what went wrong.</summary>
-    public static string? Play(int seed, double minutes, bool late)
-    {
-        try
-        {
-            using var game = new TestGame(save: late ? LateSave(Campaign.Shipped) : null, seed: seed);
-            var finger = new RandomFinger(game, seed, Controls);
-            try
-            {
-                finger.Play(minutes * 60);
-                FightABattle(game);
-                return null;
-            }
-            catch (Exception failure)
-            {
-                return $"seed {seed}{(late ? ", late save" : "")}: {failure.GetType().Name}: {failure.Message}\n"
-                    + $"stage {game.Scenario.Stage}, battle time scale {game.Scene.battle.BattleTimeScale}, ticks {game.TickCount}, "
-                    + $"popup {game.Popup?.GetType().Name ?? "none"}, on top at close {game.World.UI.TopmostAt(Places.PopupClose)?.Name}\n"
-                    + string.Join('\n', finger.Recent) + "\n" + string.Join('\n', game.Log.Messages.TakeLast(8));
-            }
-        }
-        catch (Exception failure)
-        {
-            return $"seed {seed}{(late ? ", late save" : "")}: {failure.GetType().Name}: {failure.Message}";
-        }
-    }
+    public static string? Play(int seed, double minutes, bool late) => RandomFinger.Trial(
+        seed, late, minutes, () => Controls,
+        start: () => new TestGame(save: late ? LateSave(Campaign.Shipped) : null, seed: seed),
+        playOn: FightABattle,
+        describe: game =>
+            $"stage {game.Scenario.Stage}, battle time scale {game.Scene.battle.BattleTimeScale}, ticks {game.TickCount}, "
+            + $"popup {game.Popup?.GetType().Name ?? "none"}, on top at close {game.World.UI.TopmostAt(Places.PopupClose)?.Name}");
 
     /// <summary>From wherever the game is: fights out a running battle, then starts one from the menu and fights it out.</summary>
     public static void FightABattle(TestGame game)

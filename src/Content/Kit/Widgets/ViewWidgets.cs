@@ -43,14 +43,6 @@ public static class ViewWidgets
             return bar.AsView(new ProgressBarView { S = BarMotion, fillImage = bar.Fill }, transition);
         }
 
-        /// <summary>A bar of about that height whose fill jumps to its amount, with the value written across it.</summary>
-        public FillableImageBar AddFillBar(Tone tone, float height = 56, Transition? transition = null)
-        {
-            var bar = parent.AddBar(tone, height);
-            var label = bar.AddLabel("", TextSize.Small);
-            return bar.AsView(new FillableImageBar { fillImage = bar.Fill, Text = [label] }, transition);
-        }
-
         /// <summary>A bar whose fill slides to its amount and whose lost part breaks off and flies away.</summary>
         public CrumbleHPBarView AddCrumbleBar(Tone tone, float height = 56, Transition? transition = null)
         {

@@ -49,9 +49,6 @@ public sealed class Label : Graphic
         }
     }
 
-    /// <summary>The room that the text takes as it is shown.</summary>
-    public Vector2 ShownSize => ShownFontSize * new Vector2(_flow.Width, FlowHeight);
-
     private static IFontMetrics Font => World.Current.UI.Font;
 
     private float LineHeight => (Font.Ascent + Font.Descent) * LineSpacing;
