@@ -65,8 +65,6 @@ public static class AmbienceSounds
     public static readonly AudioClip DistantWhoosh = Effect(0.9f, Background, () =>
         [Whoosh((1900, 600), 0.6f).Reverb(0.4f, 0.4f)]);
 
-    public static readonly AudioClip DistantBoom = Effect(1.6f, Faint, () => [Blast(700, 0.9f).Reverb(0.9f, 0.6f)]);
-
     public static readonly AudioClip DistantZap = Effect(1, Background, () => [Zap((1400, 260), 0.35f).Reverb(0.7f, 0.7f)]);
 
     public static readonly AudioClip StartledBirds = Effect(1.2f, Background, () =>

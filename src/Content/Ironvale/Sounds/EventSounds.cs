@@ -33,10 +33,6 @@ public static class EventSounds
         Instruments.WarDrum().Repeated(2, 0.375f).Level(0.7f),
     ]);
 
-    public static readonly AudioClip TowerExplosion = Effect(1.8f, Huge, Explosion);
-
-    public static readonly AudioClip TowerCollapse = Effect(2.8f, Strong, Collapse);
-
     /// <summary>The explosion and then the collapse, as one clip.</summary>
     public static readonly AudioClip TowerDestroyed = Effect(3.2f, Huge, () =>
         [Signal.Mix(Explosion()), Signal.Mix(Collapse()).Level(0.7f).After(0.4f)]);
