@@ -34,6 +34,10 @@ public static class Widgets
         /// <summary>A 9:16 area in the middle of the screen, for things that stay together on any screen.</summary>
         public RectTransform AddStage() => parent.AddGroup("Stage").Sized(Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y);
 
+        /// <summary>A 9:16 area standing on the bottom of the screen, for a page whose controls belong with the tabs below it.</summary>
+        public RectTransform AddFootedStage() =>
+            parent.AddGroup("Stage").Docked(Alignment.Bottom, Canvas.ReferenceSize.X, Canvas.ReferenceSize.Y);
+
         public RectTransform AddRow(float spacing = 20, Alignment alignment = Alignment.Center) =>
             parent.AddGroup("Row").With(new RowLayout { Spacing = spacing, Alignment = alignment }).RectTransform;
 

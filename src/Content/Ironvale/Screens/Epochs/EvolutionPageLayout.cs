@@ -12,7 +12,7 @@ internal static class EvolutionPageLayout
     public static EvolutionPageView AddEvolutionPage(this ScrollSequenceView pages, Catalogue catalogue)
     {
         var page = pages.AddPage(new EvolutionPageView { S = new() { TitlePrefix = "Epoch " }, epochPreset = catalogue.Epochs });
-        var stage = page.AddStage();
+        var stage = page.AddFootedStage();
         stage.AddRays(Palette.Spark.WithAlpha(0.55f)).At(0.5f + CardsApart, CardsY, 1000, 1000).Named("Promise");
         page.title = stage.AddRibbon("", Tone.Player).At(0.5f, 0.135f, 720, 160).Label;
 

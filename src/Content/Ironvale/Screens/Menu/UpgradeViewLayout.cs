@@ -29,7 +29,7 @@ internal static class UpgradeViewLayout
     private static UpgradePageView AddUpgradePage(this ScrollSequenceView pages, Catalogue catalogue)
     {
         var page = pages.AddPage(new UpgradePageView());
-        var stage = page.AddStage();
+        var stage = page.AddFootedStage();
 
         stage.AddHeading("Army", Icons.Sword).At(0.5f, 0.118f, 1000, 80);
         var units = stage.AddView(new UpgradeUnitDistributorView { S = new() { Template = UnitCard.Template(catalogue) } });
