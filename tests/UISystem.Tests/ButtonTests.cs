@@ -8,9 +8,11 @@ public sealed class ButtonTests : ViewFixture
     [InlineData("covered", "", false)]
     [InlineData("disabled", "", false)]
     [InlineData("off", "", false)]
+    [InlineData("off and shown", "", false)]
+    [InlineData("off, shown and on", "down up click", true)]
     public void A_tap_counts_only_on_a_button_that_is_in_reach_and_willing(string state, string events, bool clicked)
     {
-        var button = Watched(Add(new DefaultActivatableButton()));
+        var button = Watched(Add(Fading(new DefaultActivatableButton())));
         Host.Click(button);
         TakeEvents();
         var wait = button.AsyncWaitForClick(CancellationToken.None);
@@ -20,6 +22,8 @@ public sealed class ButtonTests : ViewFixture
             case "covered": Add(new View()); break;
             case "disabled": button.DisableInteraction(); break;
             case "off": button.Deactivate(); break;
+            case "off and shown": ShownWhileOff(button); break;
+            case "off, shown and on": ShownWhileOff(button).Activate(); break;
         }
 
         Host.Click(button);
@@ -164,6 +168,16 @@ public sealed class ButtonTests : ViewFixture
         blinkIcon = Child<Image>(Root),
         bounceRoot = Root.AddChild("Bounce"),
     });
+
+    // The fade in sets the view to catch the finger.
+    private DefaultActivatableButton ShownWhileOff(DefaultActivatableButton button)
+    {
+        button.Deactivate();
+        button.Show();
+        Host.Run(1);
+        button.ShowImmediately();
+        return button;
+    }
 
     private T Watched<T>(T button) where T : IClickableView
     {

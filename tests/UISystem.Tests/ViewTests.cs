@@ -161,6 +161,25 @@ public sealed class ViewTests : ViewFixture
         bool[] Visible() => [menu.IsVisible, battle.IsVisible, overlay.IsVisible];
     }
 
+    [Fact]
+    public void A_switch_plays_each_animator_on_its_own_timing_also_while_the_game_is_frozen()
+    {
+        var menu = Build(Fading(new Menu { ShowOnInit = true }), Root);
+        var battle = Build(new Battle { InAnimation = new ToInitPosition { speed = 200, ease = Ease.Linear } }, Root);
+        Root.SceneObject.Add(new UISystem { screens = [menu, battle] }).Init();
+        battle.Rect.LocalPosition += new Vector3(100, 0, 0);
+        Time.Scale = 0;
+
+        var fadeEnd = 0.0;
+        menu.OnHideEndEvent += _ => fadeEnd = Time.UnscaledNow;
+        var start = Time.UnscaledNow;
+        var running = UISystem.I.Show<Battle>();
+
+        Assert.Equal(0.5, Host.RunUntil(() => running.IsComplete, within: 2), tolerance: 1.5 / Host.FrameRate);
+        Assert.Equal(FadeTime, fadeEnd - start, tolerance: 1.5 / Host.FrameRate);
+        Assert.Equal((battle.InitLocalPosition, false), (battle.Rect.LocalPosition, menu.IsVisible));
+    }
+
     private sealed class Menu : ScreenView;
 
     private sealed class Battle : ScreenView;

@@ -30,4 +30,17 @@ public static class Time
 
     /// <summary>The local date and time.</summary>
     public static DateTime WallClock => World.Current.WallClock.GetLocalNow().DateTime;
+
+    /// <summary>The wall clock's instant in universal time, which no change of time zone or daylight saving moves.</summary>
+    public static DateTime UniversalNow => World.Current.WallClock.GetUtcNow().UtcDateTime;
+
+    /// <summary>A wall-clock time as universal time; one that is not marked universal is read as local in the clock's zone.</summary>
+    public static DateTime ToUniversal(DateTime time)
+    {
+        if (time.Kind == DateTimeKind.Utc)
+            return time;
+        var local = DateTime.SpecifyKind(time, DateTimeKind.Unspecified);
+        var ticks = local.Ticks - World.Current.WallClock.LocalTimeZone.GetUtcOffset(local).Ticks;
+        return new DateTime(Math.Clamp(ticks, 0, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+    }
 }

@@ -4,7 +4,7 @@ namespace Varnok.Engine;
 
 /// <summary>
 /// Tweens, pauses and callbacks on one timeline, which may itself be eased, looped and nested. It is filled before it starts.
-/// Adding no tween, or one that has started, has ended or is in a sequence already, adds nothing.
+/// Adding no tween, a group, or one that has started, has ended or is in a sequence already, adds nothing.
 /// </summary>
 public sealed class Sequence() : Tween(0, Ease.Linear)
 {
@@ -89,7 +89,7 @@ public sealed class Sequence() : Tween(0, Ease.Linear)
 
     private bool CanTake([NotNullWhen(true)] Tween? tween) => HasStarted
         ? throw new InvalidOperationException("Nothing can be added to a sequence that has started.")
-        : IsActive && tween is { RunsAlone: true, HasStarted: false } && tween != this;
+        : IsActive && tween is { RunsAlone: true, HasStarted: false } and not TweenGroup && tween != this;
 
     private Sequence Place(double time, Tween tween, bool inFront = false)
     {

@@ -26,6 +26,10 @@ public abstract partial class Tween
     /// <summary>Calls back after scaled seconds, unless it is made unscaled or killed first.</summary>
     public static Tween DelayedCall(float seconds, Action callback) => Interval(seconds).OnComplete(callback);
 
+    /// <summary>Plays the tweens at once, each on its own timing; it leaves out those that are none or that have begun.</summary>
+    public static TweenGroup Together(IEnumerable<Tween?> tweens) =>
+        new([.. tweens.OfType<Tween>().Where(tween => tween is { RunsAlone: true, HasStarted: false })]);
+
     /// <summary>Kills every tween of that target that is not inside a sequence.</summary>
     public static void KillAll(object target, bool complete = false) => World.Current.Tweens.KillAll(target, complete);
 

@@ -48,9 +48,9 @@ public abstract partial class Tween
 
     private bool IsPaused { get; set; }
 
-    public void Pause() => IsPaused = true;
+    public virtual void Pause() => IsPaused = true;
 
-    public void Resume() => IsPaused = false;
+    public virtual void Resume() => IsPaused = false;
 
     /// <summary>Jumps to the end and ends. What loops endlessly has no end: it stops where it is and never completes.</summary>
     public void Complete(bool withCallbacks = true)

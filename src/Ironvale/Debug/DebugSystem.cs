@@ -27,8 +27,12 @@ public sealed class DebugSystem : Component
         panel.AddButton("Switch Camera", () => Scenes.Find<CameraSwitcher>()?.NextCamera());
         panel.AddToggle("Debug Battle Speed", on => SharedData.IsDebugBattleSpeed = on);
 
-        // Applied at start-up, its "off" would overwrite the stored volume.
-        panel.AddToggle("Disable Sound", on => Scenes.Find<AudioSystem>()?.SetVolume(on ? 0 : 1), applyDefault: false);
+        // It shows the volume the audio system has read, and is not applied at start-up: only the player's use writes the volume.
+        panel.AddToggle(
+            "Disable Sound",
+            on => Scenes.Find<AudioSystem>()?.SetVolume(on ? 0 : 1),
+            defaultValue: AudioListener.Volume == 0,
+            applyDefault: false);
         _isInitialized = true;
     }
 

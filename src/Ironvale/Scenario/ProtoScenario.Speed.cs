@@ -58,7 +58,7 @@ public sealed partial class ProtoScenario
                     await view.UnlockBtn.AsyncWaitForClick(token);
                 while (!await AsyncShowAdvert(token) && !SharedData.IsDebugBattleSpeed);
 
-                (player.SpeedUpActive, player.SpeedUpEndTime) = (true, Time.WallClock + SpeedUpDuration);
+                (player.SpeedUpActive, player.SpeedUpEndTime) = (true, Time.UniversalNow + SpeedUpDuration);
                 SaveSpeedUpStage(1);
             }
 

@@ -94,14 +94,15 @@ internal readonly struct BigNumber<T> where T : struct, INumber<T>, IMinMaxValue
     /// <summary>The same number in units of 1000^<paramref name="offset"/>; a negative offset changes nothing.</summary>
     private BigNumber<T> SetOffset(long offset) => offset < 0 ? this : new(ValueAt(offset), offset);
 
+    /// <summary>With a decimal point whatever the culture, as every other number on the screen has.</summary>
     public override string ToString()
     {
         var leading = GetNormalizedOffset();
         if (leading < 1)
-            return Value.ToString("0.##", CultureInfo.CurrentCulture);
+            return Value.ToString("0.##", CultureInfo.InvariantCulture);
 
         var shown = double.CreateTruncating(ValueAt(leading - 1)) / OffsetThreshold;
-        return string.Create(CultureInfo.CurrentCulture, $"{shown:0.##}{Suffixes.GetSuffix(leading)}");
+        return string.Create(CultureInfo.InvariantCulture, $"{shown:0.##}{Suffixes.GetSuffix(leading)}");
     }
 
     /// <summary>The exponent of the leading group of digits.</summary>

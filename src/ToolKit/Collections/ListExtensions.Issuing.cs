@@ -30,11 +30,13 @@ public static partial class ListExtensions
         FindDefaultName([.. list.Select(item => item.GetName())], prefix);
 
     /// <summary>The prefix, then one more than the largest number that goes with it in these names.</summary>
-    public static string FindDefaultName(this IReadOnlyList<string> names, string prefix) => prefix + NextNumber(names, prefix);
+    public static string FindDefaultName(this IReadOnlyList<string?> names, string prefix) => prefix + NextNumber(names, prefix);
 
-    internal static string NextNumber(IEnumerable<string> names, string prefix)
+    /// <summary>A missing name, as a row whose fields are all zero has, holds no number.</summary>
+    internal static string NextNumber(IEnumerable<string?> names, string prefix)
     {
         var largest = names
+            .OfType<string>()
             .Where(name => name.Contains(prefix, StringComparison.Ordinal))
             .Select(name => name.Replace(prefix, "", StringComparison.Ordinal))
             .Max(rest => int.TryParse(rest, CultureInfo.InvariantCulture, out var number) ? number : (long?)-1);

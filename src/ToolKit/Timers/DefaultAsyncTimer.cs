@@ -3,20 +3,21 @@ namespace Varnok.ToolKit;
 /// <summary>Counts down on the wall clock, once a frame, until less than a second is left. Paused time counts too.</summary>
 public class DefaultAsyncTimer : NonPlayableTimerBase, IAsyncTimer
 {
+    // Universal: local readings jump with daylight saving and with the time zone, and a countdown would jump with them.
     private DateTime _endTime;
     private bool _isRunning;
 
     /// <summary>During a run this only moves the end and completes at once. Cancelling ends a run normally.</summary>
     public async Task AsyncRun(DateTime endTime, CancellationToken token)
     {
-        _endTime = endTime;
+        _endTime = Time.ToUniversal(endTime);
         if (_isRunning)
             return;
 
         (_isRunning, IsActive, IsEnded) = (true, true, false);
         try
         {
-            Seconds = SecondsLeftAt(Time.WallClock);
+            Seconds = SecondsLeftAt(Time.UniversalNow);
             while (!token.IsCancellationRequested && !IsEnded && Seconds > 0)
             {
                 if (IsActive && !TryCount())
@@ -41,7 +42,7 @@ public class DefaultAsyncTimer : NonPlayableTimerBase, IAsyncTimer
     /// <summary>False once the end has passed.</summary>
     private bool TryCount()
     {
-        var now = Time.WallClock;
+        var now = Time.UniversalNow;
         if (now >= _endTime)
             return false;
         Seconds = SecondsLeftAt(now);

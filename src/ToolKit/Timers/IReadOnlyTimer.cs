@@ -24,7 +24,7 @@ public interface INonPlayableTimer : IReadOnlyTimer
     void Resume();
 }
 
-/// <summary>A countdown to a local time of the wall clock.</summary>
+/// <summary>A countdown to a time of the wall clock: an instant when it is marked universal, otherwise a local time.</summary>
 public interface IAsyncTimer : INonPlayableTimer
 {
     Task AsyncRun(DateTime endTime, CancellationToken token);
@@ -40,5 +40,5 @@ public interface ITickableTimer : ITickable, INonPlayableTimer
 public static class AsyncTimerExtensions
 {
     public static Task AsyncRun(this IAsyncTimer timer, int seconds, CancellationToken token) =>
-        timer.AsyncRun(Time.WallClock.AddSeconds(seconds), token);
+        timer.AsyncRun(Time.UniversalNow.AddSeconds(seconds), token);
 }

@@ -16,7 +16,7 @@ public class BaseTypeGenerator<TBase, TPresetBase> : IBaseTypeGenerator<TBase>
 {
     private static readonly ConcurrentDictionary<string, Type?> _types = [];
 
-    [Authored, TypeDropdown(nameof(GetBaseType), nameof(GetTypeName))] protected internal string typeName = "";
+    [Authored, TypeDropdown(nameof(GetBaseType), nameof(GetTypeName))] protected internal string? typeName = "";
 
     /// <summary>Shared by every object made from this generator.</summary>
     [Authored] protected internal TPresetBase? preset;
@@ -24,7 +24,8 @@ public class BaseTypeGenerator<TBase, TPresetBase> : IBaseTypeGenerator<TBase>
     /// <summary>A new object that has been set up, or <see cref="GetNone"/> when no suitable class has the name.</summary>
     public TBase? Generate()
     {
-        if (_types.GetOrAdd(typeName, Resolve) is not { } type)
+        // An authored name can be missing; the table takes no missing key.
+        if (typeName is null || _types.GetOrAdd(typeName, Resolve) is not { } type)
             return GetNone();
 
         var made = (TBase)Activator.CreateInstance(type)!;
@@ -41,8 +42,5 @@ public class BaseTypeGenerator<TBase, TPresetBase> : IBaseTypeGenerator<TBase>
     // The name comes from data, so the class is vetted before any constructor of it runs.
     private static Type? Resolve(string name) => TypeHelper.FindType(name) is { } type && CanMake(type) ? type : null;
 
-    private static bool CanMake(Type type) =>
-        type is { IsAbstract: false, ContainsGenericParameters: false }
-        && type.IsAssignableTo(GetBaseType())
-        && type.GetConstructor(Type.EmptyTypes) is not null;
+    private static bool CanMake(Type type) => type.IsClass && type.CanConstruct() && type.IsAssignableTo(GetBaseType());
 }

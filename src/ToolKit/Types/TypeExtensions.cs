@@ -13,7 +13,17 @@ public static class TypeExtensions
     public static object? GetDefault(this Type type) =>
         type.IsValueType && Nullable.GetUnderlyingType(type) is null ? RuntimeHelpers.GetUninitializedObject(type) : null;
 
-    /// <summary>A new object of the type when that is a <typeparamref name="T"/>; any other type is never constructed.</summary>
+    /// <summary>
+    /// A new object of the type when that is a <typeparamref name="T"/> that can be made without arguments; any other type, an
+    /// interface or an abstract class among them, is never constructed.
+    /// </summary>
     internal static T CreateOr<T>(this Type? type, T fallback) =>
-        typeof(T).IsAssignableFrom(type) ? (T)Activator.CreateInstance(type)! : fallback;
+        type is not null && type.IsAssignableTo(typeof(T)) && type.CanConstruct()
+            ? (T)Activator.CreateInstance(type)!
+            : fallback;
+
+    /// <summary>Whether it can be made without arguments: a struct, or a concrete class with such a constructor.</summary>
+    internal static bool CanConstruct(this Type type) =>
+        !type.ContainsGenericParameters
+        && (type.IsValueType || !type.IsAbstract && type.GetConstructor(Type.EmptyTypes) is not null);
 }

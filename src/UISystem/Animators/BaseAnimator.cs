@@ -18,20 +18,23 @@ public abstract class EasedAnimator : BaseAnimator
     private protected Tween Timed(Tween tween, float delay = 0) => tween.SetEase(ease).SetDelay(delay).SetUnscaled();
 }
 
-/// <summary>An animator that also sets whether the view catches the finger, at the moment it is asked to animate.</summary>
+/// <summary>
+/// An animator that also sets whether the view catches the finger, at the moment it is asked to animate; a view that does not
+/// allow it stays out of reach.
+/// </summary>
 public abstract class RaycastAnimator : EasedAnimator
 {
     [Authored] internal bool blocksRaycasts = true;
 
     public sealed override Tween Animate(View view)
     {
-        view.CG.BlocksRaycasts = blocksRaycasts;
+        view.CG.BlocksRaycasts = blocksRaycasts && view.AllowsRaycasts;
         return CreateTween(view);
     }
 
     public sealed override void AnimateImmediately(View view)
     {
-        view.CG.BlocksRaycasts = blocksRaycasts;
+        view.CG.BlocksRaycasts = blocksRaycasts && view.AllowsRaycasts;
         ApplyEnd(view);
     }
 

@@ -6,6 +6,8 @@ public class DefaultActivatableButton : ActivatableButtonBase
     [Authored] internal SceneObject[] activeObjects = [];
     [Authored] internal SceneObject[] inactiveObjects = [];
 
+    protected internal override bool AllowsRaycasts => IsActive;
+
     protected override bool GetBaseActiveState() => true;
 
     protected override void OnActivate() => ShowState(on: true);

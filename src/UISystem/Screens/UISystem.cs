@@ -30,16 +30,16 @@ public sealed class UISystem : Component
 
     /// <summary>
     /// Shows the first screen of that type and, when solo, hides every other, also those already hidden, in list order. The
-    /// shows and hides play together in the returned sequence; ignored screens are never touched.
+    /// shows and hides play together in the returned group, each on its animator's own timing; ignored screens are never touched.
     /// </summary>
     public Tween Show<T>(bool isSolo = true, bool startCallback = true, bool endCallback = true) where T : ScreenView
     {
-        var sequence = new Sequence();
+        var tweens = new List<Tween?>();
         Switch<T>(
             isSolo,
-            screen => sequence.Join(screen.Show(startCallback, endCallback)),
-            screen => sequence.Join(screen.Hide(startCallback, endCallback)));
-        return sequence;
+            screen => tweens.Add(screen.Show(startCallback, endCallback)),
+            screen => tweens.Add(screen.Hide(startCallback, endCallback)));
+        return Tween.Together(tweens);
     }
 
     public void ShowImmediately<T>(bool isSolo = true, bool startCallback = true, bool endCallback = true) where T : ScreenView =>

@@ -55,6 +55,9 @@ public partial class View : Component, IView
 
     public bool IsPlaying => animationTween is { IsPlaying: true };
 
+    /// <summary>Whether an animator may make the view catch the finger; a button that is switched off says no.</summary>
+    protected internal virtual bool AllowsRaycasts => true;
+
     public void Init()
     {
         if (_isInited)

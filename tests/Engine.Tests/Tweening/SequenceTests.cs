@@ -38,6 +38,25 @@ public sealed class SequenceTests : IDisposable
     }
 
     [Fact]
+    public void Together_each_tween_keeps_its_own_timing_and_the_group_answers_for_all()
+    {
+        Time.Scale = 0;
+        var group = Tween.Together([To(100, 50).SetSpeedBased().SetUnscaled(), Tween.Interval(1).SetUnscaled(), null]);
+        Assert.Equal(2, _host.RunUntil(() => group.IsComplete), 1e-6);
+        Assert.Equal(100, _value);
+
+        var (moving, waiting) = (To(0, 10), Tween.Interval(10));
+        Tween.Together([moving, waiting]).OnComplete(() => _events.Add("end")).Complete();
+        Assert.Equal((0f, false, "end"), (_value, waiting.IsActive, Events));
+
+        var paused = Tween.Together([moving = To(50, 1).SetUnscaled()]);
+        paused.Pause();
+        _host.Run(2);
+        paused.Kill();
+        Assert.Equal((0f, false), (_value, moving.IsActive));
+    }
+
+    [Fact]
     public void A_tween_in_a_sequence_keeps_to_its_timeline_but_can_be_killed_or_completed_alone()
     {
         var (stopped, completed) = (To(10, 1).SetTarget(this), Timed("b", 1));

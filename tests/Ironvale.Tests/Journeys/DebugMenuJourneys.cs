@@ -8,6 +8,9 @@ public sealed class DebugMenuJourneys
 {
     private static DebugScreen Menu => Scenes.Find<DebugScreen>()!;
 
+    private static DebugToggleButton SoundSwitch =>
+        Scenes.FindAll<DebugToggleButton>(includeInactive: true).Single(toggle => toggle.NiceName == "Disable Sound");
+
     [Fact]
     public void Unlimited_cash_buys_anything_and_leaves_the_saved_gold_alone()
     {
@@ -40,17 +43,20 @@ public sealed class DebugMenuJourneys
     }
 
     [Fact]
-    public void Disabled_sound_stays_off_in_later_runs_until_it_is_switched_back()
+    public void Disabled_sound_stays_off_in_later_runs_and_its_switch_shows_it_until_it_is_switched_back()
     {
         using var first = Journey.Veteran();
+        Assert.False(SoundSwitch.IsActive);
         Use(first, "Disable Sound");
         Assert.Equal(0, AudioListener.Volume);
 
-        using var game = first.Restart();
-        Assert.Equal(0, AudioListener.Volume);
-        Use(game, "Disable Sound");
-        Use(game, "Disable Sound");
-        Assert.Equal(1, AudioListener.Volume);
+        using var second = first.Restart();
+        Assert.Equal((0, true), (AudioListener.Volume, SoundSwitch.IsActive));
+        Use(second, "Disable Sound");
+        Assert.Equal((1, false), (AudioListener.Volume, SoundSwitch.IsActive));
+
+        using var third = second.Restart();
+        Assert.Equal((1, false), (AudioListener.Volume, SoundSwitch.IsActive));
     }
 
     [Fact]

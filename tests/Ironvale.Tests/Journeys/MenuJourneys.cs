@@ -1,3 +1,4 @@
+using System.Globalization;
 using Varnok.Players;
 using Varnok.ToolKit;
 
@@ -16,6 +17,23 @@ public sealed class MenuJourneys
             game.WaitForMenu();
             Assert.Equal((battle, $"Battle {battle + 1}"), (SavedGame.Read().Player.BattleID, game.ShownBattle));
             Assert.Equal(game.Campaign.Battles[battle].Info.ScenePath, Scenes.ActivePath);
+        }
+    }
+
+    [Fact]
+    public void Gold_reads_with_a_decimal_point_also_where_the_culture_writes_a_comma()
+    {
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            using var game = Journey.Veteran(gold: 2_250);
+
+            Assert.Equal("2.25K", game.ShownGold);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
         }
     }
 

@@ -29,8 +29,8 @@ public sealed class SavedRecordTests
     public void Progress_is_read_and_written_back_byte_for_byte_with_the_end_time_in_universal_time()
     {
         using var host = Host();
-        var end = new DateTime(2031, 2, 3, 4, 5, 6);
-        var storedEnd = Convert.ToHexString(BitConverter.GetBytes(end.AddHours(-2).Ticks | long.MinValue));
+        var end = new DateTime(2031, 2, 3, 2, 5, 6, DateTimeKind.Utc);
+        var storedEnd = Convert.ToHexString(BitConverter.GetBytes(end.Ticks | long.MinValue));
         (string Key, string Fields)[] records =
         [
             ("player_state", $"01000000 02000000 01 {storedEnd} 02000000"),

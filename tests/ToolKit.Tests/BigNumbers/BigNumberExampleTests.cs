@@ -2,9 +2,13 @@ using System.Globalization;
 
 namespace Varnok.ToolKit.Tests;
 
-public sealed class BigNumberExampleTests
+public sealed class BigNumberExampleTests : IDisposable
 {
+    private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
+
     public BigNumberExampleTests() => CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+
+    public void Dispose() => CultureInfo.CurrentCulture = _culture;
 
     [Theory]
     [InlineData(999_999_999, 0, 999_999_999, 0)]
@@ -92,6 +96,25 @@ public sealed class BigNumberExampleTests
     [InlineData(2.5e12, "2.5T")]
     [InlineData(double.NaN, "0")]
     public void A_stat_shows_two_decimals_also_below_a_thousand(double v, string text) => Assert.Equal(text, $"{new BigStat(v)}");
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("fr-FR")]
+    public void The_text_of_an_amount_or_a_stat_is_the_same_under_a_culture_with_a_decimal_comma(string culture)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);
+        Assert.Equal(",", CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator);
+
+        Assert.Equal(
+            ["1.5K", "123.46B", "12.35", "2.5T", "1.5K"],
+            [
+                $"{new BigResource(1500)}",
+                new BigResource(123_456_789_012).ToString(),
+                $"{new BigStat(12.345)}",
+                new BigStat(2.5e12).NiceName,
+                string.Create(CultureInfo.CurrentCulture, $"{new BigResource(1500)}"),
+            ]);
+    }
 
     [Theory]
     [InlineData(3000, 4, 750, 0, "750")]

@@ -51,7 +51,7 @@ public sealed class ListHelperTests : IDisposable
     [InlineData("default_0,default_ 3,7", 4)]
     public void A_default_name_counts_on_from_the_largest_number(string names, int number)
     {
-        Row[] rows = [.. names.Split(',').Select(name => new Row(0, name))];
+        Row[] rows = [.. names.Split(',').Select(name => new Row(0, name)), default];
 
         Assert.Equal($"default_{number}", rows.ToList().FindDefaultName("default_"));
         Assert.Equal($"default_ {number}", rows.FindDefaultName("default_"));

@@ -52,5 +52,20 @@ public class PredicateEventTests
         Assert.True(vote.Invoke(1));
     }
 
+    [Fact]
+    public void Listeners_can_be_added_and_removed_with_operators_on_variables_of_each_kind()
+    {
+        Func<int, int, bool> bigger = (x, y) => x > y;
+        var (valid, all, any) = (new ValidationEvent<int>(), new AllEvent<int, int>(), new AnyEvent());
+        valid += int.IsEvenInteger;
+        all += bigger;
+        any += () => true;
+        Assert.Equal((false, true, true), (valid.Invoke(1), all.Invoke(2, 1), any.Invoke()));
+
+        valid -= int.IsEvenInteger;
+        all -= bigger;
+        Assert.Equal((true, true), (valid.Invoke(1), all.Invoke(1, 2)));
+    }
+
     private Func<bool> Answering(char answer) => () => ++_asked > 0 && answer is 'y' or 'Y';
 }

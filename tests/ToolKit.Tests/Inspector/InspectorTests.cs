@@ -15,6 +15,17 @@ public class InspectorTests
         Assert.IsType<DefaultTypeName>(new TypeDropdownAttribute(typeof(Asset), typeof(FileStream)).TypeName);
     }
 
+    [Fact]
+    public void An_interface_or_an_abstract_class_gives_the_default_helper()
+    {
+        var attribute = new SOAttribute(tDistributor: typeof(ISODistributor), tNameModifier: typeof(Modifier));
+
+        Assert.IsType<DefaultSODistributor>(attribute.Distributor);
+        Assert.IsType<DefaultSONameModifier>(attribute.NameModifier);
+        Assert.IsType<DefaultTypeName>(new TypeDropdownAttribute(typeof(Asset), typeof(ITypeName)).TypeName);
+        Assert.IsType<DefaultTypeName>(new TypeDropdownAttribute("GetBase", typeof(Naming)).TypeName);
+    }
+
     [Theory]
     [InlineData(false, 1, 1, true)]
     [InlineData(false, 1, 2, false)]
@@ -29,6 +40,16 @@ public class InspectorTests
 
         Assert.Equal(matches, comparer.Equals(item, value));
         Assert.True(!matches || comparer.GetHashCode(item) == comparer.GetHashCode(value));
+    }
+
+    private abstract class Modifier : ISONameModifier
+    {
+        public abstract string Modify(string soName);
+    }
+
+    private abstract class Naming : ITypeName
+    {
+        public abstract string GetName(Type type);
     }
 
     private sealed class Shouting : ISONameModifier

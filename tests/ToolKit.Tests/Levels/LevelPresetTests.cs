@@ -66,7 +66,8 @@ public sealed class LevelPresetTests
     [InlineData("Varnok.UpgradeSystem.FloatDefaultLevelDistributorPreset")]
     [InlineData("Varnok.UpgradeSystem.BigStatArithmeticLevelDistributor")]
     [InlineData("Varnok.ToolKit.Tests.LevelPresetTests+MustNotBeMade")]
-    public void A_name_that_is_not_a_fitting_distributor_makes_nothing_and_is_left_out(string typeName)
+    [InlineData(null)]
+    public void A_name_that_is_not_a_fitting_distributor_makes_nothing_and_is_left_out(string? typeName)
     {
         var chain = Chain(new LevelDistributorGenerator<float> { typeName = typeName });
 

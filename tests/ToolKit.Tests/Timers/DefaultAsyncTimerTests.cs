@@ -43,6 +43,21 @@ public sealed class DefaultAsyncTimerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_change_of_time_zone_does_not_move_a_running_countdown(int hours)
+    {
+        _host.WallClock.Zone = Zone(2);
+        var run = _timer.AsyncRun(Time.WallClock.AddSeconds(300), default);
+        _host.Run(10);
+
+        _host.WallClock.Zone = Zone(2 + hours);
+        _host.Run(10);
+
+        Assert.Equal((false, 280), (run.IsCompleted, _timer.Seconds));
+    }
+
+    [Theory]
     [InlineData(20, 9)]
     [InlineData(5, 0)]
     public void A_pause_holds_the_display_but_its_time_counts(int seconds, int afterwards)
@@ -83,6 +98,8 @@ public sealed class DefaultAsyncTimerTests : IDisposable
         Assert.False(_timer.AsyncRun(5, default).IsCompleted);
         Assert.Equal(5, _timer.Seconds);
     }
+
+    private static TimeZoneInfo Zone(int hours) => TimeZoneInfo.CreateCustomTimeZone($"{hours}", TimeSpan.FromHours(hours), null, null);
 
     private void AssertEnded(Task run) =>
         Assert.Equal((true, false, true, 0), (run.IsCompletedSuccessfully, _timer.IsActive, _timer.IsEnded, _timer.Seconds));

@@ -17,7 +17,7 @@ public sealed class PlayerStateData : StateBase
 
     public bool SpeedUpActive { get; set; }
 
-    /// <summary>On the local clock.</summary>
+    /// <summary>In universal time, so that neither daylight saving nor a change of time zone moves it.</summary>
     public DateTime SpeedUpEndTime { get; set; }
 
     /// <summary>Reads 0 while the speed-up is locked.</summary>
@@ -58,7 +58,7 @@ public sealed class PlayerStateData : StateBase
     protected override void OnReset()
     {
         (SpeedUpActive, BattleID, LastOpenedBattleID) = (false, 0, 0);
-        SpeedUpEndTime = Time.WallClock;
+        SpeedUpEndTime = Time.UniversalNow;
         SpeedUpStage = 0;
     }
 
