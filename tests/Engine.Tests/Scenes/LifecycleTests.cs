@@ -88,7 +88,7 @@ public sealed class LifecycleTests : IDisposable
         _host.Step();
 
         Assert.True(load.IsCompletedSuccessfully);
-        Assert.True(missing.IsFaulted);
+        Assert.IsType<ArgumentException>(missing.Exception?.InnerException);
         Assert.StartsWith("old off, old teardown, new wake, new on, new start", TakeCalls());
 
         var first = Scenes.Find<Probe>();
