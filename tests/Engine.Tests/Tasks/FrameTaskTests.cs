@@ -154,7 +154,7 @@ public sealed class FrameTaskTests
     {
         using var host = new TestHost();
         Burn("forgotten").Forget();
-        LoseTrackOf(Burn("lost"));
+        LoseTrackOf("lost");
         host.Step();
 
         for (var i = 0; i < 2; i++)
@@ -168,17 +168,17 @@ public sealed class FrameTaskTests
             host.Log.TakeErrors(),
             error => Assert.Contains("forgotten", error),
             error => Assert.Contains("nobody awaited failed: System.InvalidOperationException: lost", error));
-
-        static async Task Burn(string name)
-        {
-            await Frames.Yield();
-            throw new InvalidOperationException(name);
-        }
     }
 
     // Not inlined, so that nothing on the test's own stack still holds the task when the collector looks.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void LoseTrackOf(Task task) => _ = task;
+    private static void LoseTrackOf(string name) => _ = Burn(name);
+
+    private static async Task Burn(string name)
+    {
+        await Frames.Yield();
+        throw new InvalidOperationException(name);
+    }
 
     private static void OnAnotherThread(Action work)
     {
