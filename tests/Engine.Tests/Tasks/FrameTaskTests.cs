@@ -150,11 +150,12 @@ public sealed class FrameTaskTests
     }
 
     [Fact]
-    public void A_failed_task_that_nobody_awaited_is_reported_once_when_it_is_collected()
+    public void A_failed_task_that_nobody_awaited_is_reported_once_but_not_one_that_when_any_let_go()
     {
         using var host = new TestHost();
         Burn("forgotten").Forget();
-        LoseTrackOf("lost");
+        LoseTrackOf(() => Burn("lost"));
+        LoseTrackOf(() => Tasks.WhenAny(Task.CompletedTask, Burn("outrun by another")));
         host.Step();
 
         for (var i = 0; i < 2; i++)
@@ -172,7 +173,7 @@ public sealed class FrameTaskTests
 
     // Not inlined, so that nothing on the test's own stack still holds the task when the collector looks.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void LoseTrackOf(string name) => _ = Burn(name);
+    private static void LoseTrackOf(Func<Task> start) => _ = start();
 
     private static async Task Burn(string name)
     {
