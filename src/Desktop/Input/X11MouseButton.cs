@@ -7,19 +7,24 @@ internal sealed unsafe partial class X11MouseButton : IMouseButton
 {
     private const int ButtonPress = 4, ButtonRelease = 5, LeftButton = 1;
 
-    // Static because Xlib's hook is a bare function.
+    // Static because Xlib's hook is a bare function. Each display has the decoder that the hook hands its events on to.
     private static readonly List<PointerInput> Seen = [];
-    private static delegate* unmanaged<nint, nint, WireEvent*, int> _decode;
+    private static readonly Dictionary<nint, nint> Decoders = [];
 
     private readonly List<PointerInput> _handed = [];
 
-    public X11MouseButton()
-    {
-        var display = ((delegate* unmanaged<nint>)Gl.Find("glXGetCurrentDisplay"))();
+    public X11MouseButton() => Hook(((delegate* unmanaged<nint>)Gl.Find("glXGetCurrentDisplay"))());
 
+    /// <summary>Hooks a display once: hooked twice, it would hand every event on to itself.</summary>
+    private static void Hook(nint display)
+    {
         // Xlib decodes both kinds with one function.
-        _decode = XESetWireToEvent(display, ButtonPress, &OnEvent);
+        var previous = XESetWireToEvent(display, ButtonPress, &OnEvent);
         XESetWireToEvent(display, ButtonRelease, &OnEvent);
+
+        // A display opened where a closed one was has Xlib's own decoder again, so the address alone does not tell.
+        if ((nint)previous != (nint)(delegate* unmanaged<nint, nint, WireEvent*, int>)&OnEvent)
+            Decoders[display] = (nint)previous;
     }
 
     public ReadOnlySpan<PointerInput> Watch(GameWindow window)
@@ -38,7 +43,7 @@ internal sealed unsafe partial class X11MouseButton : IMouseButton
         var action = (wire->Type & 0x7F) == ButtonPress ? PointerAction.Press : PointerAction.Release;
         if (wire->Button == LeftButton)
             Seen.Add(new PointerInput(action, new Vector2(wire->X, wire->Y)));
-        return _decode(display, decoded, wire);
+        return ((delegate* unmanaged<nint, nint, WireEvent*, int>)Decoders[display])(display, decoded, wire);
     }
 
     [LibraryImport("libX11.so.6")]

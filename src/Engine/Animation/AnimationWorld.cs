@@ -9,7 +9,17 @@ internal sealed class AnimationWorld
     {
         foreach (var player in Players)
         {
-            player.Step(player.WasJustCut ? 0 : deltaTime);
+            try
+            {
+                player.Step(player.WasJustCut ? 0 : deltaTime);
+            }
+            catch (Exception failure)
+            {
+                // Taken out first, so that it fails only once even if switching it off goes wrong too.
+                Players.Remove(player);
+                player.SwitchOff("animation", failure);
+            }
+
             player.WasJustCut = false;
         }
     }

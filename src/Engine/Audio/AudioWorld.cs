@@ -33,6 +33,16 @@ public sealed class AudioWorld
     internal void Step(float deltaTime)
     {
         foreach (var source in Playing)
-            source.Advance(deltaTime);
+        {
+            try
+            {
+                source.Advance(deltaTime);
+            }
+            catch (Exception failure)
+            {
+                Playing.Remove(source);
+                source.SwitchOff("audio", failure);
+            }
+        }
     }
 }

@@ -28,6 +28,7 @@ public sealed partial class World : IDisposable
 
         _current = this;
         SynchronizationContext.SetSynchronizationContext(Tasks);
+        TaskScheduler.UnobservedTaskException += Tasks.ReportUnobserved;
     }
 
     public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
@@ -94,6 +95,7 @@ public sealed partial class World : IDisposable
         Scene.DestroyAll();
         Tasks.RunPosted();
         Preferences.Flush();
+        TaskScheduler.UnobservedTaskException -= Tasks.ReportUnobserved;
         _current = null;
         SynchronizationContext.SetSynchronizationContext(_hostContext);
     }

@@ -56,7 +56,7 @@ internal sealed class NavigationWorld
         var radiiPerSecond = 0f;
         foreach (var agent in _agents)
         {
-            if (!agent.BeginFrame())
+            if (!Begins(agent))
                 continue;
             _onSurface.Add(agent);
             _crowd.Add(agent.Walker);
@@ -64,13 +64,52 @@ internal sealed class NavigationWorld
         }
 
         var steps = Math.Clamp((int)MathF.Ceiling(radiiPerSecond * deltaTime / LongestStride), 1, MostSteps);
-        for (var i = 0; i < steps; i++)
-            _crowd.Step(deltaTime / steps);
+        try
+        {
+            for (var i = 0; i < steps; i++)
+                _crowd.Step(deltaTime / steps);
+        }
+        catch (Exception failure)
+        {
+            // The crowd does not say whose step failed, so nobody is switched off; they keep what they walked so far.
+            Log.Error($"Walking failed for {_onSurface.Count} agents in this frame: {failure}");
+        }
 
         foreach (var agent in _onSurface)
-            agent.EndFrame(deltaTime);
+            Ends(agent, deltaTime);
         _onSurface.Clear();
         _crowd.Clear();
+    }
+
+    private bool Begins(NavigationAgent agent)
+    {
+        try
+        {
+            return agent.BeginFrame();
+        }
+        catch (Exception failure)
+        {
+            SwitchOff(agent, failure);
+            return false;
+        }
+    }
+
+    private void Ends(NavigationAgent agent, float deltaTime)
+    {
+        try
+        {
+            agent.EndFrame(deltaTime);
+        }
+        catch (Exception failure)
+        {
+            SwitchOff(agent, failure);
+        }
+    }
+
+    private void SwitchOff(NavigationAgent agent, Exception failure)
+    {
+        Remove(agent);
+        agent.SwitchOff("navigation", failure);
     }
 
     private void RebuildSurfaces()

@@ -12,7 +12,19 @@ public sealed class ParticleWorld
     {
         foreach (var effect in Effects)
         {
-            if (!effect.Step(deltaTime, Source))
+            bool goesOn;
+            try
+            {
+                goesOn = effect.Step(deltaTime, Source);
+            }
+            catch (Exception failure)
+            {
+                Effects.Remove(effect);
+                effect.SwitchOff("particles", failure);
+                continue;
+            }
+
+            if (!goesOn)
                 Effects.Remove(effect);
         }
     }

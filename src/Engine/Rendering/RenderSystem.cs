@@ -18,12 +18,32 @@ public sealed class RenderSystem
         VirtualCamera? leader = null;
         foreach (var camera in VirtualCameras)
         {
-            camera.Track(deltaTime);
+            try
+            {
+                camera.Track(deltaTime);
+            }
+            catch (Exception failure)
+            {
+                VirtualCameras.Remove(camera);
+                camera.SwitchOff("the cameras", failure);
+                continue;
+            }
+
             if (leader is null || camera.Priority >= leader.Priority)
                 leader = camera;
         }
 
         foreach (var director in Directors)
-            director.Show(leader, deltaTime);
+        {
+            try
+            {
+                director.Show(leader, deltaTime);
+            }
+            catch (Exception failure)
+            {
+                Directors.Remove(director);
+                director.SwitchOff("the cameras", failure);
+            }
+        }
     }
 }

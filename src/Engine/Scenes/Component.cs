@@ -121,6 +121,16 @@ public abstract class Component : Entity
         }
     }
 
+    /// <summary>
+    /// Switches off a component whose work in one of the engine's systems failed, with one error, so that the frame goes on
+    /// without it.
+    /// </summary>
+    internal void SwitchOff(string system, Exception failure)
+    {
+        Log.Error($"{this} failed in {system} and was switched off: {failure}");
+        Enabled = false;
+    }
+
     private void SetRunning(bool running)
     {
         if (running == IsActiveAndEnabled)

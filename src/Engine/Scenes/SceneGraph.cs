@@ -9,6 +9,8 @@ internal sealed class SceneGraph
     private readonly PriorityQueue<Entity, (double Time, long Order)> _doomed = new();
     private readonly Queue<(string Path, TaskCompletionSource Done)> _loads = [];
     private long _destroyRequests;
+    private bool _isLoading;
+    private string? _nextLoad;
 
     public ActiveList<SceneObject> Roots { get; } = new();
 
@@ -80,24 +82,47 @@ internal sealed class SceneGraph
 
     public void DestroyAll()
     {
+        // Nothing is loaded while the world ends, whatever a teardown asks.
+        _isLoading = true;
+
         // The scene goes first: its teardown may still call on what is kept.
-        Unload();
-        foreach (var root in Roots)
-            root.DestroyImmediately();
+        DestroyRoots(keep: root => root.KeptOnLoad);
+        DestroyRoots(keep: _ => false);
+        _nextLoad = null;
     }
 
+    /// <summary>Replaces the scene. Asked for while a load runs, it waits for that one to end and then replaces it in turn.</summary>
     public void Load(string path)
     {
-        if (!Catalog.TryGetValue(path, out var build))
-            throw new ArgumentException($"There is no scene '{path}'.", nameof(path));
+        var build = BuildOf(path);
+        if (_isLoading)
+        {
+            _nextLoad = path;
+            return;
+        }
 
-        var roots = build().ToList();
-        Unload();
-        ActivePath = path;
-
-        // Every root is in the scene before the first one wakes, so that it can find the others.
-        roots.ForEach(root => root.EnterScene());
-        roots.ForEach(root => root.NotifyActivation());
+        _isLoading = true;
+        try
+        {
+            Replace(path, build);
+            while (_nextLoad is { } next)
+            {
+                _nextLoad = null;
+                try
+                {
+                    Replace(next, BuildOf(next));
+                }
+                catch (Exception failure)
+                {
+                    // Whoever asked for it has returned already, and the load it waited for did succeed.
+                    Log.Error($"Loading the scene '{next}' failed: {failure}");
+                }
+            }
+        }
+        finally
+        {
+            (_isLoading, _nextLoad) = (false, null);
+        }
     }
 
     public Task LoadLater(string path)
@@ -127,12 +152,36 @@ internal sealed class SceneGraph
         }
     }
 
-    private void Unload()
+    private Func<IEnumerable<SceneObject>> BuildOf(string path) => Catalog.TryGetValue(path, out var build)
+        ? build
+        : throw new ArgumentException($"There is no scene '{path}'.", nameof(path));
+
+    private void Replace(string path, Func<IEnumerable<SceneObject>> build)
     {
-        foreach (var root in Roots)
+        var roots = build().ToList();
+        DestroyRoots(keep: root => root.KeptOnLoad);
+        ActivePath = path;
+
+        // Every root is in the scene before the first one wakes, so that it can find the others.
+        roots.ForEach(root => root.EnterScene());
+        roots.ForEach(root => root.NotifyActivation());
+    }
+
+    /// <summary>Destroys the roots that are not kept, and those that their teardown made.</summary>
+    private void DestroyRoots(Func<SceneObject, bool> keep)
+    {
+        for (var destroyed = true; destroyed;)
         {
-            if (!root.KeptOnLoad)
+            destroyed = false;
+            foreach (var root in Roots)
+            {
+                if (keep(root))
+                    continue;
                 root.DestroyImmediately();
+
+                // One already on its way out, further up the stack, is not waited for.
+                destroyed |= root.IsDestroyed;
+            }
         }
     }
 }

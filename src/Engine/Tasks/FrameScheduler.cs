@@ -62,6 +62,18 @@ internal sealed class FrameScheduler(GameClock clock) : SynchronizationContext
         }
     }
 
+    /// <summary>
+    /// Reports, once and on the loop's thread, the failure of a task that nobody awaited or forgot. The runtime finds those
+    /// when it collects them, on a thread of its own.
+    /// </summary>
+    public void ReportUnobserved(object? sender, UnobservedTaskExceptionEventArgs unobserved)
+    {
+        unobserved.SetObserved();
+        var failure = unobserved.Exception.InnerExceptions is [var only] ? only : unobserved.Exception;
+        if (failure is not OperationCanceledException)
+            Post(static failure => Log.Error($"A task that nobody awaited failed: {failure}"), failure);
+    }
+
     /// <summary>Hands the failure of a wait's condition to the task being resumed.</summary>
     public void ThrowConditionFailure()
     {

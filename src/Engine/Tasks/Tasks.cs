@@ -44,7 +44,20 @@ public static class Tasks
     private static async Task<int> IndexOfFirst(Task[] tasks)
     {
         var first = await Task.WhenAny(tasks);
+        foreach (var other in tasks)
+        {
+            if (other != first)
+                Ignore(other);
+        }
+
         await first;
         return Array.IndexOf(tasks, first);
     }
+
+    // Observed, so that a later failure is not reported as one that nobody awaited.
+    private static void Ignore(Task task) => task.ContinueWith(
+        static task => _ = task.Exception,
+        CancellationToken.None,
+        TaskContinuationOptions.OnlyOnFaulted | TaskContinuationOptions.ExecuteSynchronously,
+        TaskScheduler.Default);
 }

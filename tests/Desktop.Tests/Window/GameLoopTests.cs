@@ -38,6 +38,26 @@ public sealed class GameLoopTests
     }
 
     [WindowFact]
+    public void A_second_loop_on_the_same_window_sees_each_click_once()
+    {
+        using var stage = new Stage();
+        var probe = Scenes.Create("Probe").Add<Probe>();
+
+        foreach (var clicks in new[] { 1, 2 })
+        {
+            Play(stage, async () =>
+            {
+                stage.Outside.Click(0.5f, 0.5f);
+                await Frames.WaitUntil(() => probe.Pointer.Count >= 2 * clicks);
+            });
+        }
+
+        Assert.Equal(
+            [PointerAction.Press, PointerAction.Release, PointerAction.Press, PointerAction.Release],
+            probe.Pointer.Select(pointer => pointer.Action));
+    }
+
+    [WindowFact]
     public void Minimising_and_quitting_count_as_losing_the_focus()
     {
         using var stage = new Stage();

@@ -88,7 +88,7 @@ public sealed class LifecycleTests : IDisposable
         _host.Step();
 
         Assert.True(load.IsCompletedSuccessfully);
-        Assert.True(missing.IsFaulted);
+        Assert.IsType<ArgumentException>(missing.Exception?.InnerException);
         Assert.StartsWith("old off, old teardown, new wake, new on, new start", TakeCalls());
 
         var first = Scenes.Find<Probe>();
@@ -96,6 +96,28 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal("new off, new teardown, new wake, new on", TakeCalls());
         Assert.NotSame(first, Scenes.Find<Probe>());
         Assert.True(kept.IsAlive());
+    }
+
+    [Fact]
+    public void A_load_asked_for_in_a_teardown_waits_for_the_load_under_way_and_nothing_made_there_survives()
+    {
+        Scenes.Register("town", () => [Probed("town")]);
+        Scenes.Register("harbour", () => [Probed("harbour")]);
+        Scenes.Add(Probed("old")).Require<Probe>().TearingDown = () =>
+        {
+            Scenes.Create("litter").Add(new Probe(_calls));
+            Scenes.Load("harbour");
+        };
+        TakeCalls();
+
+        Scenes.Load("town");
+
+        Assert.Equal("harbour", Scenes.ActivePath);
+        Assert.Equal(["harbour"], Scenes.AllObjects.Select(node => node.Name));
+        Assert.Equal(
+            "old off, old teardown, litter wake, litter on, litter off, litter teardown, town wake, town on, "
+            + "town off, town teardown, harbour wake, harbour on",
+            TakeCalls());
     }
 
     [Fact]
@@ -121,13 +143,20 @@ public sealed class LifecycleTests : IDisposable
     {
         public Action? Stepping { get; set; }
 
+        public Action? TearingDown { get; set; }
+
         protected override void OnWake() => Note("wake");
         protected override void OnEnabled() => Note("on");
         protected override void OnStart() => Note("start");
         protected override void FixedStep() => Note("fixed");
         protected override void LateFrameStep() => Note("late");
         protected override void OnDisabled() => Note("off");
-        protected override void OnTeardown() => Note("teardown");
+
+        protected override void OnTeardown()
+        {
+            Note("teardown");
+            TearingDown?.Invoke();
+        }
 
         protected override void FrameStep()
         {

@@ -27,7 +27,7 @@ public sealed class LoopTests : IDisposable
         _host.Step();
 
         Assert.Equal((23, outcome, outcome), (passes, first.Status, second.Status));
-        Assert.True(loop.Run(1).IsFaulted);
+        Assert.IsType<ObjectDisposedException>(loop.Run(1).Exception?.InnerException);
         Assert.Throws<ObjectDisposedException>(loop.Cancel);
     }
 

@@ -93,7 +93,7 @@ public sealed class DefaultAsyncTimerTests : IDisposable
     {
         _timer.Changed += seconds => ArgumentOutOfRangeException.ThrowIfEqual(seconds, 60);
 
-        Assert.True(_timer.AsyncRun(60, default).IsFaulted);
+        Assert.IsType<ArgumentOutOfRangeException>(_timer.AsyncRun(60, default).Exception?.InnerException);
 
         Assert.False(_timer.AsyncRun(5, default).IsCompleted);
         Assert.Equal(5, _timer.Seconds);

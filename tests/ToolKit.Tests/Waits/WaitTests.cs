@@ -30,7 +30,7 @@ public sealed class WaitTests : IDisposable
 
         Assert.Equal([1, 1, 3, 4], waits.Select(wait => wait.IsCompleted ? wait.Result : -1));
         Assert.True(unanswered.IsCanceled);
-        Assert.True(UIHelper.AsyncWaitForClick(default, []).IsFaulted);
+        Assert.IsType<ArgumentException>(UIHelper.AsyncWaitForClick(default, []).Exception?.InnerException);
     }
 
     [Fact]
@@ -64,6 +64,7 @@ public sealed class WaitTests : IDisposable
         _host.Run(1);
 
         Assert.True(all.IsCompletedSuccessfully);
+        Assert.IsType<InvalidOperationException>(failing.Task.Exception?.InnerException);
     }
 
     private sealed class Clickable : IAsyncClickable

@@ -38,7 +38,16 @@ internal sealed class LayoutQueue
                 Fit(item, axis);
         }
 
-        rect.Fitter?.Fit(axis);
+        if (rect.Fitter is not { } fitter)
+            return;
+        try
+        {
+            fitter.Fit(axis);
+        }
+        catch (Exception failure)
+        {
+            fitter.SwitchOff("layout", failure);
+        }
     }
 
     private static void Arrange(RectTransform rect, int axis)
@@ -46,7 +55,15 @@ internal sealed class LayoutQueue
         if (rect.Group is not { } group)
             return;
 
-        group.Arrange(axis);
+        try
+        {
+            group.Arrange(axis);
+        }
+        catch (Exception failure)
+        {
+            group.SwitchOff("layout", failure);
+        }
+
         for (var i = 0; i < rect.Children.Count; i++)
         {
             if (rect.Children[i] is not RectTransform child)
