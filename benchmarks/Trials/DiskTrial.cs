@@ -50,6 +50,9 @@ internal sealed class DiskTrial : Benchmark
             game.Tap(Places.UpgradesPage);
             game.Tap(Places.TowerHpPrice);
             game.Run(2);
+
+            // Play runs faster than the writer's clock, so the disk is made to be tried before it is mended.
+            store.Flush();
             var errors = game.Log.TakeErrors();
 
             // The store's writer keeps trying on a clock of its own, not the game's.

@@ -119,11 +119,8 @@ internal sealed class KillTrial : Benchmark
     // The file must be the one the game wrote, and its gold must be the start less what its levels cost.
     private static string? Check(PlayerFolder player, Dictionary<(int Stat, int Level), BigResource> spent, List<int> levels)
     {
-        using (var file = File.OpenRead(player.SaveFile))
-        {
-            if (PreferenceJson.Read(file) is null)
-                return "the save does not load";
-        }
+        if (PreferenceJson.Read(File.ReadAllBytes(player.SaveFile)) is null)
+            return "the save does not load";
 
         using var store = FilePreferenceStore.Open(player.SaveFolder);
         using var game = new TestGame(store: store);

@@ -31,17 +31,25 @@ static int Play(Action startGame, IEnumerable<AudioClip> sounds)
     {
         using var signals = new QuitSignals();
         using var preferences = FilePreferenceStore.Open(FilePreferenceStore.DefaultFolder);
-        using var window = new GameWindow();
-        using var world = window.NewWorld(new WorldOptions { Preferences = preferences });
-        using var speaker = Speaker.Open(world, sounds);
-        startGame();
-        new GameLoop(window, world).Run(signals.Token);
-        return 0;
+        Run(preferences, startGame, sounds, signals.Token);
+        return preferences.Close() ? 0 : StartFailure.ExitCode;
     }
     catch (Exception failure)
     {
         // Caught whatever it is, so that the save file is closed properly on the way out.
-        Log.Error(failure is StartFailure or AlreadyRunningException or ContentException ? failure.Message : failure.ToString());
+        Log.Error(failure is StartFailure or AlreadyRunningException or UnreadableSaveException or ContentException
+            ? failure.Message
+            : failure.ToString());
         return StartFailure.ExitCode;
     }
+}
+
+// The world ends before the store is closed, so that what its teardown saves is written too.
+static void Run(PreferenceStore preferences, Action startGame, IEnumerable<AudioClip> sounds, CancellationToken quit)
+{
+    using var window = new GameWindow();
+    using var world = window.NewWorld(new WorldOptions { Preferences = preferences });
+    using var speaker = Speaker.Open(world, sounds);
+    startGame();
+    new GameLoop(window, world).Run(quit);
 }

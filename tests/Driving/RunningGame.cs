@@ -1,22 +1,36 @@
 namespace Varnok.Driving;
 
 /// <summary>The real executable, started from another folder with a save folder and devices of the test's choosing.</summary>
-/// <param name="screen">Null for no display.</param>
-/// <param name="sound">Null for no sound device.</param>
 /// <remarks>It is started through <c>env</c> because a test run in the background inherits an ignored Ctrl+C.</remarks>
-public sealed class RunningGame(VirtualScreen? screen, PlayerFolder player, SoundRecorder? sound = null, params string[] arguments)
-    : ChildProcess("env", ["--default-signal", "dotnet", Executable, .. arguments], new Dictionary<string, string?>
-    {
-        ["DISPLAY"] = screen?.Name,
-        ["XDG_DATA_HOME"] = player.Path,
-        ["PULSE_SERVER"] = sound?.Address ?? "unix:/nowhere",
-        ["ALSA_CONFIG_PATH"] = "/dev/null",
-    })
+public sealed class RunningGame : ChildProcess
 {
     // A blank window has one colour and a loading screen a few dozen.
     private const int ColorsOfAScene = 200;
 
-    private readonly VirtualScreen? _screen = screen;
+    private readonly VirtualScreen? _screen;
+
+    /// <param name="screen">Null for no display.</param>
+    /// <param name="sound">Null for no sound device.</param>
+    public RunningGame(VirtualScreen? screen, PlayerFolder player, SoundRecorder? sound = null, params string[] arguments)
+        : this(screen, player, sound, launcher: [], arguments)
+    {
+    }
+
+    /// <param name="launcher">A program and its arguments that the game is started by, as <see cref="AsOtherUser"/>.</param>
+    public RunningGame(VirtualScreen? screen, PlayerFolder player, SoundRecorder? sound, string[] launcher, string[] arguments)
+        : base(Command(launcher, arguments)[0], Command(launcher, arguments)[1..], new Dictionary<string, string?>
+        {
+            ["DISPLAY"] = screen?.Name,
+            ["XDG_DATA_HOME"] = player.Path,
+            ["PULSE_SERVER"] = sound?.Address ?? "unix:/nowhere",
+            ["ALSA_CONFIG_PATH"] = "/dev/null",
+        }) => _screen = screen;
+
+    /// <summary>
+    /// A launcher for a user who is not root, where the test runs as root: root may read any file and write into any folder.
+    /// The player's folder must then be open to that user.
+    /// </summary>
+    public static string[] AsOtherUser => Environment.UserName == "root" ? ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"] : [];
 
     /// <summary>Waits for it to open.</summary>
     public DrivenWindow Window =>
@@ -60,6 +74,9 @@ public sealed class RunningGame(VirtualScreen? screen, PlayerFolder player, Soun
         },
         within,
         $"the log says '{text}'");
+
+    private static string[] Command(string[] launcher, string[] arguments) =>
+        [.. launcher, "env", "--default-signal", "dotnet", Executable, .. arguments];
 
     private void ThrowIfEnded()
     {

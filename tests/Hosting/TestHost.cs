@@ -5,15 +5,17 @@ namespace Varnok.Hosting;
 /// <summary>Runs a real world without a window: frames are stepped by hand, and the finger goes where it is told.</summary>
 public class TestHost : IDisposable
 {
-    public TestHost(int seed = 1, Func<WorldOptions, WorldOptions>? configure = null)
+    /// <param name="log">A log that has already begun, as one that a save file was opened with.</param>
+    public TestHost(int seed = 1, Func<WorldOptions, WorldOptions>? configure = null, RecordedLog? log = null)
     {
+        Log = log ?? new();
         var options = new WorldOptions { Log = Log, WallClock = WallClock, Seed = seed };
         World = new World(configure?.Invoke(options) ?? options);
     }
 
     public World World { get; }
 
-    public RecordedLog Log { get; } = new();
+    public RecordedLog Log { get; }
 
     public ManualWallClock WallClock { get; } = new();
 

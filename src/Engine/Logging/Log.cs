@@ -25,4 +25,6 @@ public static class Log
     public static void Error(string text) => Sink.Write(LogLevel.Error, text);
 
     public static void Exception(Exception failure) => Error(failure.ToString());
+
+    public static void Write(LogLevel level, string text) => Sink.Write(level, text);
 }

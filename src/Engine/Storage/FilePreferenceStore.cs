@@ -12,18 +12,21 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
     private static readonly TimeSpan WriteInterval = TimeSpan.FromMilliseconds(250);
 
     private readonly SaveFolder _folder;
+    private readonly ILogSink? _log;
     private readonly Thread _writer;
     private readonly Lock _disk = new();
     private readonly ManualResetEventSlim _closing = new();
 
-    // The log belongs to the frame loop's thread, so what is to be logged waits here for it.
-    private readonly ConcurrentQueue<(Action<string> Write, string Text)> _reports = [];
+    // The log belongs to the frame loop's thread, so what is to be logged during play waits here for it.
+    private readonly ConcurrentQueue<(LogLevel Level, string Text)> _reports = [];
     private PreferenceSnapshot? _unwritten;
     private bool _failing;
+    private bool _lost;
 
-    private FilePreferenceStore(SaveFolder folder, PreferenceSnapshot stored) : base(stored)
+    private FilePreferenceStore(SaveFolder folder, PreferenceSnapshot stored, ILogSink? log) : base(stored)
     {
         _folder = folder;
+        _log = log;
         _writer = new Thread(KeepWriting) { Name = "Save file writer", IsBackground = true };
     }
 
@@ -32,33 +35,51 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Ironvale");
 
-    /// <summary>Loads the folder's save. Damage and an unwritable folder do not fail: the first frame logs them.</summary>
+    /// <summary>
+    /// Loads the folder's save. Damage and an unwritable folder do not fail: they are logged before this returns, since the start
+    /// may yet end before the first frame.
+    /// </summary>
+    /// <param name="log">Where what is said while opening and closing goes; the <see cref="Log"/> when null.</param>
     /// <exception cref="AlreadyRunningException">Another store has the folder open.</exception>
-    public static FilePreferenceStore Open(string folder)
+    /// <exception cref="UnreadableSaveException">The save or its backup is there but cannot be read; nothing was changed.</exception>
+    public static FilePreferenceStore Open(string folder, ILogSink? log = null)
     {
         var files = new SaveFolder(Path.GetFullPath(folder));
         Exception? refusal = null;
+        PreferenceSnapshot stored;
+        string? warning;
         try
         {
-            files.Claim();
+            try
+            {
+                files.Claim();
+            }
+            catch (Exception failure) when (SaveFolder.IsDiskFailure(failure))
+            {
+                refusal = failure;
+            }
+
+            (stored, warning) = files.Load();
         }
-        catch (Exception failure) when (SaveFolder.IsDiskFailure(failure))
+        catch
         {
-            refusal = failure;
+            files.Dispose();
+            throw;
         }
 
-        var (stored, warning) = files.Load();
-        var store = new FilePreferenceStore(files, stored);
+        var store = new FilePreferenceStore(files, stored, log);
+        if (warning is not null)
+            store.Say(LogLevel.Warning, warning);
         if (refusal is not null)
             store.ReportFailure(refusal);
         if (warning is not null)
         {
             // Putting a good file back at once keeps the next start from warning again.
-            store._reports.Enqueue((Log.Warning, warning));
             store.Save(stored);
-            store.WriteNewest();
+            store.WriteAndReport();
         }
 
+        store.SayReports();
         store._writer.Start();
         return store;
     }
@@ -66,21 +87,32 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
     public override void Flush()
     {
         base.Flush();
-        WriteNewest();
+        WriteAndReport();
         LogReports();
     }
 
-    /// <summary>Writes what is left and lets go of the folder.</summary>
-    public void Dispose()
+    /// <summary>Writes what is left and lets go of the folder. Call it after the world that uses the store has ended.</summary>
+    /// <returns>False, with one error logged, when the latest progress could not be saved.</returns>
+    public bool Close()
     {
         if (_closing.IsSet)
-            return;
+            return !_lost;
 
         _closing.Set();
         _writer.Join();
-        Flush();
+        base.Flush();
+
+        // A failure since the last frame that has not been logged yet is settled by this last try, whichever way it goes.
+        var failure = WriteNewest();
+        _reports.Clear();
+        if (failure is not null)
+            Say(LogLevel.Error, $"The latest progress could not be saved to {_folder.SavePath}. {failure.Message}");
         _folder.Dispose();
+        _lost = failure is not null;
+        return !_lost;
     }
+
+    public void Dispose() => Close();
 
     internal override void Commit()
     {
@@ -93,26 +125,37 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
     private void KeepWriting()
     {
         while (!_closing.Wait(WriteInterval))
-            WriteNewest();
+            WriteAndReport();
     }
 
-    private void WriteNewest()
+    private void WriteAndReport()
+    {
+        lock (_disk)
+        {
+            if (WriteNewest() is { } failure)
+                ReportFailure(failure);
+        }
+    }
+
+    /// <summary>The failure, if any; what failed is tried again at the next call.</summary>
+    private Exception? WriteNewest()
     {
         lock (_disk)
         {
             if (Interlocked.Exchange(ref _unwritten, null) is not { } snapshot)
-                return;
+                return null;
 
             try
             {
                 _folder.Write(snapshot);
                 _failing = false;
+                return null;
             }
             catch (Exception failure)
             {
                 // Put back for the next try, unless a frame has brought a newer one meanwhile.
                 Interlocked.CompareExchange(ref _unwritten, snapshot, null);
-                ReportFailure(failure);
+                return failure;
             }
         }
     }
@@ -120,13 +163,28 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
     private void ReportFailure(Exception failure)
     {
         if (!_failing)
-            _reports.Enqueue((Log.Error, $"Cannot save to {_folder.SavePath}; the game will keep trying. {failure.Message}"));
+            _reports.Enqueue((LogLevel.Error, $"Cannot save to {_folder.SavePath}; the game will keep trying. {failure.Message}"));
         _failing = true;
     }
 
     private void LogReports()
     {
         while (_reports.TryDequeue(out var report))
-            report.Write(report.Text);
+            Log.Write(report.Level, report.Text);
+    }
+
+    // Outside play, where no frame is coming to log them.
+    private void SayReports()
+    {
+        while (_reports.TryDequeue(out var report))
+            Say(report.Level, report.Text);
+    }
+
+    private void Say(LogLevel level, string text)
+    {
+        if (_log is null)
+            Log.Write(level, text);
+        else
+            _log.Write(level, text);
     }
 }

@@ -37,19 +37,20 @@ internal static class PreferenceJson
         json.WriteEndObject();
     }
 
-    /// <summary>Null when any part of the stream is not in this format.</summary>
-    public static PreferenceSnapshot? Read(Stream stream)
+    /// <summary>Null when any part of the file is not in this format.</summary>
+    public static PreferenceSnapshot? Read(ReadOnlyMemory<byte> file)
     {
         try
         {
-            using var document = JsonDocument.Parse(stream);
+            using var document = JsonDocument.Parse(file);
             var values = PreferenceSnapshot.Empty.Values.ToBuilder();
             foreach (var entry in document.RootElement.EnumerateObject())
                 values[entry.Name] = ReadValue(entry.Value.EnumerateObject().Single());
             return new PreferenceSnapshot(values.ToImmutable());
         }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
+        catch (Exception)
         {
+            // Whatever the reader makes of it, it is not a save.
             return null;
         }
     }

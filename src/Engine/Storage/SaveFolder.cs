@@ -3,9 +3,15 @@ namespace Varnok.Engine;
 /// <summary>The files behind a <see cref="FilePreferenceStore"/>: the save, its backup and the lock. One thread at a time.</summary>
 internal sealed class SaveFolder(string folder) : IDisposable
 {
+    /// <summary>
+    /// A save takes well under a kilobyte, so a larger file than this is damage and is set aside unread: a file of a few
+    /// gigabytes would not even fit into one buffer.
+    /// </summary>
+    public const int LargestSave = 16 << 20;
+
     // Files that could not be read at the start, or were not there. Whatever has such a name is moved aside, never overwritten.
     private readonly List<string> _unread = [];
-    private FileStream? _lock;
+    private IDisposable? _lock;
 
     public string SavePath { get; } = Path.Combine(folder, "preferences.json");
 
@@ -17,17 +23,11 @@ internal sealed class SaveFolder(string folder) : IDisposable
     public void Claim()
     {
         Directory.CreateDirectory(folder);
-        try
-        {
-            _lock ??= new FileStream(Path.Combine(folder, "preferences.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException failure) when (IsHeldElsewhere(failure))
-        {
-            throw new AlreadyRunningException(folder);
-        }
+        _lock ??= OpenFolder.IsSupported ? LockFolder() : LockFile();
     }
 
     /// <summary>The save, or else the backup, or else nothing; with a warning unless it is the save or a first start.</summary>
+    /// <exception cref="UnreadableSaveException">One of them is there but cannot be read.</exception>
     public (PreferenceSnapshot Stored, string? Warning) Load()
     {
         if (TryRead(SavePath) is { } saved)
@@ -37,7 +37,7 @@ internal sealed class SaveFolder(string folder) : IDisposable
         if (backup is null && !_unread.Exists(File.Exists))
             return (PreferenceSnapshot.Empty, null);
 
-        var trouble = File.Exists(SavePath) ? "cannot be read and is kept under a name with 'damaged' in it" : "is missing";
+        var trouble = File.Exists(SavePath) ? "is damaged and is kept under a name with 'damaged' in it" : "is missing";
         var outcome = backup is null ? "There is no usable backup, so the game starts afresh." : "Its backup is used instead.";
         return (backup ?? PreferenceSnapshot.Empty, $"The save file {SavePath} {trouble}. {outcome}");
     }
@@ -60,13 +60,16 @@ internal sealed class SaveFolder(string folder) : IDisposable
             File.Replace(temporary, SavePath, BackupPath, ignoreMetadataErrors: true);
         else
             File.Move(temporary, SavePath);
+
+        // The renames are entries of the folder, which reach the disk only when the folder itself is synced.
+        if (OpenFolder.IsSupported)
+        {
+            using var synced = OpenFolder.Open(folder);
+            synced.Sync();
+        }
     }
 
     public void Dispose() => _lock?.Dispose();
-
-    // A sharing violation on Windows; elsewhere the raw EWOULDBLOCK, which Linux numbers differently from the others.
-    private static bool IsHeldElsewhere(IOException failure) =>
-        failure.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
 
     private static void MoveAside(string path)
     {
@@ -74,21 +77,72 @@ internal sealed class SaveFolder(string folder) : IDisposable
             File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name)));
     }
 
-    private PreferenceSnapshot? TryRead(string path)
+    // The folder is there even where nothing may be written into it, so a read-only folder keeps a second copy out as well.
+    private OpenFolder LockFolder()
     {
-        PreferenceSnapshot? snapshot;
+        var locked = OpenFolder.Open(folder);
+        if (locked.TryLock())
+            return locked;
+
+        locked.Dispose();
+        throw new AlreadyRunningException(folder);
+    }
+
+    private FileStream LockFile()
+    {
         try
         {
-            using var stream = File.OpenRead(path);
-            snapshot = PreferenceJson.Read(stream);
+            return new FileStream(Path.Combine(folder, "preferences.lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException failure) when (IsHeldElsewhere(failure))
+        {
+            throw new AlreadyRunningException(folder);
+        }
+    }
+
+    // A sharing violation on Windows; elsewhere the raw EWOULDBLOCK, which Linux numbers differently from the others.
+    private static bool IsHeldElsewhere(IOException failure) =>
+        failure.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
+
+    /// <summary>Null when the file is missing or is not a save.</summary>
+    private PreferenceSnapshot? TryRead(string path)
+    {
+        byte[]? bytes;
+        try
+        {
+            bytes = ReadUpToLargest(path);
+        }
+        catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
+        {
+            bytes = null;
         }
         catch (Exception failure) when (IsDiskFailure(failure))
         {
-            snapshot = null;
+            throw new UnreadableSaveException(path, failure);
         }
 
+        var snapshot = bytes is null ? null : PreferenceJson.Read(bytes);
         if (snapshot is null)
             _unread.Add(path);
         return snapshot;
+    }
+
+    // Null when there is more.
+    private static byte[]? ReadUpToLargest(string path)
+    {
+        using var file = File.OpenRead(path);
+        if (file.CanSeek && file.Length > LargestSave)
+            return null;
+
+        var whole = new MemoryStream();
+        var chunk = new byte[1 << 16];
+        while (file.Read(chunk) is > 0 and var count)
+        {
+            if (whole.Length + count > LargestSave)
+                return null;
+            whole.Write(chunk, 0, count);
+        }
+
+        return whole.ToArray();
     }
 }

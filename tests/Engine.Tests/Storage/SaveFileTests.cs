@@ -74,6 +74,63 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(Level(3), Bytes(Backup));
     }
 
+    [Theory]
+    [InlineData(SaveFolder.LargestSave, true)]
+    [InlineData(SaveFolder.LargestSave + 1, false)]
+    [InlineData(3L << 30, false)]
+    public void A_file_larger_than_any_save_is_damage_and_is_set_aside_whole(long size, bool loads)
+    {
+        Put(Save, Level(9));
+        using (var file = File.OpenWrite(Save))
+        {
+            // Spaces keep it a save up to the bound; past that the rest is left as a hole.
+            file.Seek(0, SeekOrigin.End);
+            file.Write(Enumerable.Repeat((byte)' ', (int)Math.Min(size, SaveFolder.LargestSave + 1) - (int)file.Length).ToArray());
+            file.SetLength(size);
+        }
+
+        Put(Backup, Level(3));
+
+        Assert.Equal(loads ? 0 : 1, Play(_ => Assert.Equal(loads ? 9 : 3, Preferences.GetInt("level"))).Count);
+        Assert.Equal(loads ? [] : [size], Directory.GetFiles(Folder, "*damaged*").Select(path => new FileInfo(path).Length));
+    }
+
+    [Theory]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.json.bak")]
+    public void A_file_that_is_there_but_cannot_be_read_stops_the_start_and_nothing_is_moved(string unreadable)
+    {
+        Put(Save, "damaged");
+        Put(Backup, Level(3));
+        var obstacle = Path.Combine(Folder, unreadable);
+        File.Delete(obstacle);
+
+        // A folder in the file's place cannot be read as a file, not even by root.
+        Directory.CreateDirectory(obstacle);
+        var entries = Directory.GetFileSystemEntries(Folder).Order().ToList();
+
+        var refusal = Assert.Throws<UnreadableSaveException>(() => FilePreferenceStore.Open(Folder));
+
+        Assert.Contains(obstacle, refusal.Message, StringComparison.Ordinal);
+        Assert.Equal(entries, Directory.GetFileSystemEntries(Folder).Order());
+        Directory.Delete(obstacle);
+        Assert.Single(Play(_ => { }));
+    }
+
+    [Fact]
+    public void When_the_last_save_fails_closing_says_so_once()
+    {
+        Put(Save, Level(1));
+        Directory.CreateDirectory(Save + ".tmp");
+        var log = new RecordedLog();
+        var store = FilePreferenceStore.Open(Folder, log);
+        store.SetInt("level", 2);
+
+        Assert.False(store.Close());
+        Assert.StartsWith($"The latest progress could not be saved to {Save}.", Assert.Single(log.Errors), StringComparison.Ordinal);
+        Assert.Equal(Level(1), Bytes(Save));
+    }
+
     [Fact]
     public void With_no_usable_backup_the_game_starts_afresh_and_no_damaged_file_is_ever_overwritten()
     {
@@ -166,8 +223,9 @@ public sealed class SaveFileTests : IDisposable
     /// <summary>One run of the program on the folder. Returns its warnings.</summary>
     private List<string> Play(Action<TestHost> play)
     {
-        using var store = FilePreferenceStore.Open(Folder);
-        using var host = new TestHost(configure: options => options with { Preferences = store });
+        var log = new RecordedLog();
+        using var store = FilePreferenceStore.Open(Folder, log);
+        using var host = new TestHost(configure: options => options with { Preferences = store }, log: log);
         host.Step();
         play(host);
         return host.Log.Warnings;

@@ -52,8 +52,10 @@ internal sealed class SaveMutations(string folder)
         try
         {
             File.WriteAllBytes(SavePath, damaged);
-            using var store = FilePreferenceStore.Open(folder);
-            var failure = PlayTower(store, seed, untouched) ?? PlaySquad(store, seed);
+            var opening = new RecordedLog();
+            using var store = FilePreferenceStore.Open(folder, opening);
+            var failure = opening is { Warnings.Count: <= 1, Errors: [] } ? PlayTower(store, seed, untouched) ?? PlaySquad(store, seed)
+                : $"opening said: {string.Join(" / ", [.. opening.Warnings, .. opening.Errors])}";
             return failure is null ? null : $"mutation {seed} ({how}): {failure}";
         }
         catch (Exception failure)
@@ -138,8 +140,7 @@ internal sealed class SaveMutations(string folder)
     // A file that still reads as a save must keep every record that the damage missed.
     private static Dictionary<string, string> StillReadable(byte[] damaged, Dictionary<string, string> records)
     {
-        using var stream = new MemoryStream(damaged);
-        if (PreferenceJson.Read(stream) is not { } snapshot)
+        if (PreferenceJson.Read(damaged) is not { } snapshot)
             return [];
         return records.Where(record => snapshot.Values.TryGetValue(record.Key, out var value) && Equals(value, record.Value))
             .ToDictionary();
