@@ -31,6 +31,18 @@ internal sealed class PagingBenchmark : Benchmark
         for (var battle = 1; battle <= LastBattle; battle++)
             seenBefore.Add(Page(menu, RightArrow));
 
+        // Down and up again, twice more: what is held must not grow with it.
+        var held = Held(menu);
+        for (var sweep = 0; sweep < 2; sweep++)
+        {
+            for (var battle = LastBattle - 1; battle >= 0; battle--)
+                Page(menu, LeftArrow);
+            for (var battle = 1; battle <= LastBattle; battle++)
+                Page(menu, RightArrow);
+        }
+
+        var heldAfter = Held(menu);
+
         report.Figure("the loading screen's fades and wait", least * 1000, "ms");
         foreach (var (what, pagings) in new[] { ("seen before", seenBefore), ("first seen", firstSeen) })
         {
@@ -44,6 +56,18 @@ internal sealed class PagingBenchmark : Benchmark
             else
                 report.Figure("  share of it beyond the fades and wait", beyond, "%");
         }
+
+        report.Line($"after all battles were seen, and two sweeps later: {held} and {heldAfter}");
+        report.Holds("the same meshes and textures are held", (held.Meshes, held.Textures) == (heldAfter.Meshes, heldAfter.Textures));
+        report.AtMost("growth of the managed heap", (heldAfter.HeapBytes / (double)held.HeapBytes - 1) * 100, 5, "%");
+        report.AtMost("growth of the process's memory", (heldAfter.ProcessBytes / (double)held.ProcessBytes - 1) * 100, 5, "%");
+    }
+
+    private static Holding Held(WindowedMenu menu)
+    {
+        var heap = GC.GetTotalMemory(forceFullCollection: true);
+        using var process = Process.GetCurrentProcess();
+        return new Holding(menu.Drawn.Meshes, menu.Drawn.Textures, heap, process.WorkingSet64);
     }
 
     /// <summary>Clicks an arrow and times the loading screen from the frame that shows it to the frame that is rid of it.</summary>
@@ -70,5 +94,11 @@ internal sealed class PagingBenchmark : Benchmark
 
     /// <param name="Seconds">From the frame that shows the loading screen.</param>
     /// <param name="FromPress">From the frame in which the arrow is pressed, before the one in which it is released.</param>
+    private readonly record struct Holding(int Meshes, int Textures, long HeapBytes, long ProcessBytes)
+    {
+        public override string ToString() =>
+            $"{Meshes} meshes, {Textures} textures, {HeapBytes / 1e6:0} MB managed, {ProcessBytes / 1e6:0} MB in all";
+    }
+
     private readonly record struct Paging(double Seconds, double FromPress, double SlowestFrame);
 }
