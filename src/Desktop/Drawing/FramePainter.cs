@@ -12,6 +12,7 @@ internal sealed class FramePainter : IDisposable
     private readonly InterfacePainter _interface;
     private readonly ScreenPass _present;
     private PlayArea _area;
+    private int _effectTriangles;
 
     public FramePainter(Quality quality, Typeface typeface)
     {
@@ -32,7 +33,7 @@ internal sealed class FramePainter : IDisposable
 
     /// <summary>What the last frame drew, and what is held for the next.</summary>
     public FrameStatistics Statistics => new(
-        _models.Triangles.Seen + _effects.TriangleCount, _models.Triangles.Shadow, _interface.TriangleCount,
+        _models.Triangles.Seen + _effectTriangles, _models.Triangles.Shadow, _interface.TriangleCount,
         _models.MeshCount, _pictures.TextureCount + _renderTextures.Count + _screenTargets.Count);
 
     public void Draw(World world, PlayArea area)
@@ -41,6 +42,7 @@ internal sealed class FramePainter : IDisposable
             _pictures.ForgetSprites();
         _area = area;
         _models.BeginFrame();
+        _effectTriangles = 0;
 
         foreach (var camera in world.Rendering.Cameras)
         {
@@ -48,11 +50,14 @@ internal sealed class FramePainter : IDisposable
                 DrawView(world, camera, _renderTextures[texture]);
         }
 
+        // Whatever an opaque quad over the whole play area hides, the world beneath it too, is left undrawn.
+        var quads = world.UI.BuildDrawList();
+        var cover = LastCovering(quads, area);
         var screen = _screenTargets[(area.Width, area.Height)];
-        var main = Camera.Main;
+        var main = cover < 0 ? Camera.Main : null;
         if (main is not null)
             DrawView(world, main, screen);
-        _interface.Prepare(world.UI.BuildDrawList(), area);
+        _interface.Prepare(quads[Math.Max(cover, 0)..], area);
 
         Rlgl.DisableFramebuffer();
         Pipeline.Clear(Surround, Gl.ColorBit);
@@ -99,8 +104,46 @@ internal sealed class FramePainter : IDisposable
         _models.DrawSolids(withSky: camera.Background is null);
         _models.DrawTranslucents();
         _effects.DrawTranslucents();
+        _effectTriangles += _effects.TriangleCount;
         target.End();
     }
+
+    /// <summary>The index of the last plain opaque quad that fills the play area, or -1.</summary>
+    private static int LastCovering(ReadOnlySpan<UIQuad> quads, PlayArea area)
+    {
+        var whole = new Rect(0, 0, area.Width, area.Height);
+        for (var i = quads.Length - 1; i >= 0; i--)
+        {
+            ref readonly var quad = ref quads[i];
+            if (quad is { Kind: UIQuadKind.Solid, Color.A: >= 1 } && quad.Clip.Intersect(whole) == whole && Covers(quad, whole))
+                return i;
+        }
+
+        return -1;
+    }
+
+    /// <summary>Whether every corner of the area lies in the quad, or on its edge, in whichever winding it has.</summary>
+    private static bool Covers(in UIQuad quad, Rect area)
+    {
+        const float Slack = 0.01f;
+        ReadOnlySpan<Vector2> corners = [quad.A.Position, quad.B.Position, quad.C.Position, quad.D.Position];
+        var winding = MathF.Sign(Cross(corners[1] - corners[0], corners[2] - corners[0]));
+        ReadOnlySpan<Vector2> points = [area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)];
+        for (var edge = 0; edge < 4; edge++)
+        {
+            var (from, to) = (corners[edge], corners[(edge + 1) % 4]);
+            var length = Vector2.Distance(from, to);
+            foreach (var point in points)
+            {
+                if (winding * Cross(to - from, point - from) < -Slack * length)
+                    return false;
+            }
+        }
+
+        return winding != 0;
+    }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 
     private void Present(Texture picture)
     {

@@ -5,7 +5,9 @@ namespace Varnok.Desktop;
 /// <summary>Draws the meshes of one view after another: lit, shadowed and fogged, under the sky.</summary>
 internal sealed class ModelPainter(Quality quality) : IDisposable
 {
-    private const int IdleFramesOfAMesh = 600;
+    // A minute of frames in which some view was drawn: a landscape outlasts paging through the other epochs, and a world hidden
+    // behind the interface keeps its meshes.
+    internal const int IdleFramesOfAMesh = 3600;
 
     private readonly ResourceCache<Mesh, GpuMesh> _meshes = new(mesh => new GpuMesh(mesh), IdleFramesOfAMesh);
     private readonly Shader _surface = new("surface.vert", "surface.frag", $"#define SHADOW_TAPS {quality.ShadowTaps}");
@@ -18,17 +20,18 @@ internal sealed class ModelPainter(Quality quality) : IDisposable
     private Frustum _sight;
     private RenderSettings _settings = null!;
     private bool _hasShadows;
+    private bool _hasDrawn;
 
     public int MeshCount => _meshes.Count;
 
     /// <summary>How many have been drawn in this frame, into pictures and into the shadow map.</summary>
     public (int Seen, int Shadow) Triangles { get; private set; }
 
-    public void BeginFrame() => Triangles = default;
+    public void BeginFrame() => (Triangles, _hasDrawn) = (default, false);
 
     public void Begin(in Viewpoint view, RenderSettings settings)
     {
-        (_view, _sight, _settings, _hasShadows) = (view, new Frustum(view.WorldToClip), settings, false);
+        (_view, _sight, _settings, _hasShadows, _hasDrawn) = (view, new Frustum(view.WorldToClip), settings, false, true);
         _models.Clear();
         _seen.Clear();
         _depths.Clear();
@@ -83,7 +86,11 @@ internal sealed class ModelPainter(Quality quality) : IDisposable
             Draw(_seen[i], solid: false);
     }
 
-    public void EndFrame() => _meshes.EndFrame();
+    public void EndFrame()
+    {
+        if (_hasDrawn)
+            _meshes.EndFrame();
+    }
 
     public void Dispose()
     {

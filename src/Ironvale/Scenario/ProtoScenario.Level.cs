@@ -5,7 +5,7 @@ using Varnok.UI;
 // Loading the selected battle's scene, and putting up its towers.
 public sealed partial class ProtoScenario
 {
-    private const double SettlingSeconds = 0.2;
+    internal const double SettlingSeconds = 0.2;
 
     private SceneBattleData? _sceneData;
 

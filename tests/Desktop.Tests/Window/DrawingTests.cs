@@ -103,6 +103,36 @@ public sealed class DrawingTests
         Assert.Equal(empty, stage.Window.Painter.Statistics);
     }
 
+    [WindowFact]
+    public void The_world_under_an_opaque_page_over_the_whole_window_is_left_undrawn_and_its_meshes_kept()
+    {
+        using var stage = Overhead();
+        Put(Tile(Red, size: 20, glow: 1), Vector3.Zero);
+        var canvas = RectTransform.Create("Canvas");
+        canvas.With(new Canvas { Mode = CanvasMode.Pixels });
+        var page = canvas.AddImage(null, Green);
+        Scenes.Add(canvas.SceneObject);
+        stage.Draw();
+        var meshes = stage.Window.Painter.Statistics.Meshes;
+
+        stage.Draw();
+        for (var frame = 0; frame <= ModelPainter.IdleFramesOfAMesh; frame++)
+            stage.Window.Painter.ReleaseIdle();
+        AssertShows(stage, (-2.9f, 3.9f, Green), (2.9f, -3.9f, Green));
+        Assert.Equal((0, meshes), (stage.Window.Painter.Statistics.WorldTriangles, stage.Window.Painter.Statistics.Meshes));
+
+        // A page that lets a little through, or leaves a strip bare, hides nothing.
+        Action[] uncovering = [() => page.Color = Green.WithAlpha(0.98f), () => page.Color = Green, () => page.Inset(right: 3)];
+        foreach (var (index, uncover) in uncovering.Index())
+        {
+            uncover();
+            stage.Draw();
+            Assert.Equal(index % 2 == 0, stage.Window.Painter.Statistics.WorldTriangles > 0);
+        }
+
+        AssertShows(stage, (2.99f, 0, Red), (2.5f, 0, Green));
+    }
+
     private static Stage Overhead(Quality? quality = null)
     {
         var stage = new Stage(quality: quality);
