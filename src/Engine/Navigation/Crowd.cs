@@ -3,7 +3,9 @@ namespace Varnok.Engine;
 /// <summary>The walkers of one frame, sorted into a grid so that each finds its neighbours quickly.</summary>
 internal sealed class Crowd
 {
-    private const float CellSize = 1.5f;
+    private const float CellSize = 3f;
+
+    private const int PartingPasses = 8;
 
     /// <summary>The grid wraps round after this many cells each way, so it fits ground of any size.</summary>
     private const int Span = 64;
@@ -16,17 +18,22 @@ internal sealed class Crowd
     private Walker[] _found = [];
     private float _largestRadius;
 
-    /// <summary>Room for one walker at a time to list what stands in its way.</summary>
-    public List<Blocker> Blockers { get; } = new(256);
+    /// <summary>Room for one walker at a time to plan its velocity.</summary>
+    public VelocityPlan Plan { get; } = new();
+
+    /// <summary>Counts the frames, so that a walker can tell whether one it remembers is still in the crowd.</summary>
+    public int Frame { get; private set; }
 
     public void Add(Walker walker)
     {
+        walker.Frame = Frame;
         _walkers.Add(walker);
         _largestRadius = MathF.Max(_largestRadius, walker.Radius);
     }
 
     public void Clear()
     {
+        Frame++;
         _walkers.Clear();
         _largestRadius = 0;
     }
@@ -38,24 +45,44 @@ internal sealed class Crowd
         if (_nextInCell.Length < _walkers.Count)
             (_nextInCell, _found) = (new int[_walkers.Capacity], new Walker[_walkers.Capacity]);
 
-        Array.Clear(_firstInCell);
-        for (var i = 0; i < _walkers.Count; i++)
+        // Newcomers take the free place nearest to where they were put, then all plan from where all stand, then all move,
+        // and those that still overlap are parted.
+        Sort();
+        foreach (var walker in _walkers)
         {
-            var position = _walkers[i].Position;
-            ref var first = ref Cell(Line(position.X), Line(position.Y));
-            (_nextInCell[i], first) = (first, i + 1);
+            if (walker.TakeRoom(this))
+                Sort();
+        }
+        foreach (var walker in _walkers)
+            walker.Plan(this, deltaTime);
+        foreach (var walker in _walkers)
+            walker.Move(deltaTime);
+        Sort();
+        foreach (var walker in _walkers)
+            walker.Separate(this, deltaTime);
+
+        // Parting one pair may press it into another; further passes see to those still pressed.
+        for (var pass = 1; pass < PartingPasses; pass++)
+        {
+            foreach (var walker in _walkers)
+            {
+                if (walker.TakeIsPressed())
+                    walker.Separate(this, 0, isLastResort: pass == PartingPasses - 1);
+            }
         }
 
         foreach (var walker in _walkers)
-            walker.Step(this, deltaTime);
+            walker.TakeIsPressed();
     }
 
     /// <summary>The others whose bodies are within <paramref name="gap"/> of this one's. Good until the next call.</summary>
-    public ReadOnlySpan<Walker> Around(Walker walker, float gap)
-    {
-        var position = walker.Position;
+    public ReadOnlySpan<Walker> Around(Walker walker, float gap) => Around(walker, walker.Position, gap);
 
-        // Those that have stepped already may have left the cell they are listed in, by up to a stride.
+    /// <summary>The others whose bodies would be within <paramref name="gap"/> of this one's if it stood at the position.</summary>
+    public ReadOnlySpan<Walker> Around(Walker walker, Vector2 position, float gap)
+    {
+
+        // Those that have been parted already may have left the cell they are listed in, by up to a stride.
         var reach = MathF.Min(walker.Radius + gap + _largestRadius * 1.6f, CellSize * (Span / 2 - 1));
         var (left, right, top) = (Line(position.X - reach), Line(position.X + reach), Line(position.Y + reach));
         var count = 0;
@@ -75,6 +102,17 @@ internal sealed class Crowd
         }
 
         return _found.AsSpan(0, count);
+    }
+
+    private void Sort()
+    {
+        Array.Clear(_firstInCell);
+        for (var i = 0; i < _walkers.Count; i++)
+        {
+            var position = _walkers[i].Position;
+            ref var first = ref Cell(Line(position.X), Line(position.Y));
+            (_nextInCell[i], first) = (first, i + 1);
+        }
     }
 
     private static int Line(float coordinate) => (int)MathF.Floor(coordinate / CellSize);
