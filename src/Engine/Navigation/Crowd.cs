@@ -24,6 +24,9 @@ internal sealed class Crowd
     /// <summary>Counts the frames, so that a walker can tell whether one it remembers is still in the crowd.</summary>
     public int Frame { get; private set; }
 
+    /// <summary>The walker whose turn it is, so that a failure can be laid at its door.</summary>
+    public Walker? Busy { get; private set; }
+
     public void Add(Walker walker)
     {
         walker.Frame = Frame;
@@ -33,7 +36,7 @@ internal sealed class Crowd
 
     public void Clear()
     {
-        Frame++;
+        (Frame, Busy) = (Frame + 1, null);
         _walkers.Clear();
         _largestRadius = 0;
     }
@@ -50,29 +53,30 @@ internal sealed class Crowd
         Sort();
         foreach (var walker in _walkers)
         {
-            if (walker.TakeRoom(this))
+            if ((Busy = walker).TakeRoom(this))
                 Sort();
         }
         foreach (var walker in _walkers)
-            walker.Plan(this, deltaTime);
+            (Busy = walker).Plan(this, deltaTime);
         foreach (var walker in _walkers)
-            walker.Move(deltaTime);
+            (Busy = walker).Move(deltaTime);
         Sort();
         foreach (var walker in _walkers)
-            walker.Separate(this, deltaTime);
+            (Busy = walker).Separate(this, deltaTime);
 
         // Parting one pair may press it into another; further passes see to those still pressed.
         for (var pass = 1; pass < PartingPasses; pass++)
         {
             foreach (var walker in _walkers)
             {
-                if (walker.TakeIsPressed())
+                if ((Busy = walker).TakeIsPressed())
                     walker.Separate(this, 0, isLastResort: pass == PartingPasses - 1);
             }
         }
 
         foreach (var walker in _walkers)
             walker.TakeIsPressed();
+        Busy = null;
     }
 
     /// <summary>The others whose bodies are within <paramref name="gap"/> of this one's. Good until the next call.</summary>

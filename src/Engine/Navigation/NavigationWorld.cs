@@ -71,8 +71,16 @@ internal sealed class NavigationWorld
         }
         catch (Exception failure)
         {
-            // The crowd does not say whose step failed, so nobody is switched off; they keep what they walked so far.
-            Log.Error($"Walking failed for {_onSurface.Count} agents in this frame: {failure}");
+            // The others keep what they walked so far; the one whose turn it was walks no more.
+            if (_onSurface.Find(agent => agent.Walker == _crowd.Busy) is { } failed)
+            {
+                _onSurface.Remove(failed);
+                SwitchOff(failed, failure);
+            }
+            else
+            {
+                Log.Error($"Walking failed for {_onSurface.Count} agents in this frame: {failure}");
+            }
         }
 
         foreach (var agent in _onSurface)
