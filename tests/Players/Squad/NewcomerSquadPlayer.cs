@@ -1,0 +1,37 @@
+namespace Varnok.Players;
+
+/// <summary>
+/// Plays as someone new to the game: it hires the kind the shop's hint points at, then only the free kind, and presses
+/// "Attack!" as soon as it shows. It hires until then, and after its squad has fallen fills every place again; it adds nobody to
+/// a squad that is still fighting.
+/// </summary>
+public sealed class NewcomerSquadPlayer(TestSquadGame game) : ScriptedSquadPlayer(game)
+{
+    private const int FreeKind = 0;
+
+    private bool _refilling;
+
+    protected override void Move(bool wipedOut)
+    {
+        _refilling = HasRoom && (_refilling || wipedOut || !Game.App.controller.IsLevelStarted);
+        if (Game.StartButton is not null)
+        {
+            Game.StartFight();
+            Game.Settle();
+            _refilling = false;
+        }
+        else if (_refilling)
+        {
+            Hire(HintedKind() ?? FreeKind);
+        }
+        else
+        {
+            Game.Run(GlanceSeconds);
+        }
+    }
+
+    private int? HintedKind() =>
+        Game.App.controller.IsTutorial && Game.Slots.FindIndex(slot => slot.tutorialSignController.SceneObject.ActiveSelf) is var kind and >= 0
+            ? kind
+            : null;
+}
