@@ -45,7 +45,7 @@ internal sealed class SquadBenchmark : Benchmark
             runs.SelectMany(run => run.Newcomer.Skip(1)).Max(fight => (int?)fight.Tries) ?? 0, 3, "tries");
         report.AtMost(
             "seconds at a building of the first level, at most",
-            runs.SelectMany(run => run.Newcomer).Max(fight => (double?)fight.Seconds) ?? 0, 150, "s");
+            runs.SelectMany(run => run.Newcomer).Max(fight => (double?)fight.Seconds) ?? 0, 120, "s");
         var saving = runs.Select(run => run.Saver.Sum(fight => fight.Seconds)).Order().ToList();
         report.Figure("the saver's seconds of fighting for all three levels, median", saving[saving.Count / 2], "s");
 

@@ -1,7 +1,7 @@
 namespace Varnok.Players;
 
 /// <summary>
-/// Plays as someone new to the game: it hires the kind the shop's hint points at, then only the free kind, and presses
+/// Plays as someone new to the game: after reading the shop, it hires the kind the hint points at, then only the free kind, and presses
 /// "Attack!" as soon as it shows. It hires until then, and after its squad has fallen fills every place again; it adds nobody to
 /// a squad that is still fighting.
 /// </summary>
@@ -11,8 +11,14 @@ public sealed class NewcomerSquadPlayer(TestSquadGame game) : ScriptedSquadPlaye
 
     private bool _refilling;
 
+    /// <summary>How long it reads the shop before its first hire, while enemies gather on the building.</summary>
+    public double ReadingSeconds { get; init; } = 20;
+
     protected override void Move(bool wipedOut)
     {
+        if (Game.App.controller.IsTutorial && Time.Now < ReadingSeconds)
+            Game.Run(ReadingSeconds - Time.Now);
+
         _refilling = HasRoom && (_refilling || wipedOut || !Game.App.controller.IsLevelStarted);
         if (Game.StartButton is not null)
         {
