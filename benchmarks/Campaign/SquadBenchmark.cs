@@ -5,7 +5,7 @@ namespace Varnok.Benchmarks;
 /// <summary>The squad game's balance: a newcomer's first level and a saving player's whole game, over many seeds.</summary>
 internal sealed class SquadBenchmark : Benchmark
 {
-    // The numbers were tuned on the first set; the second was kept aside, to show that they hold beyond the seeds they were tuned on.
+    // The numbers were tuned on the first set; the second was kept aside, to show that they hold beyond those seeds.
     private static readonly int[] Tuned = [.. Enumerable.Range(1, 12)];
     private static readonly int[] KeptAside = [.. Enumerable.Range(101, 12)];
 

@@ -1,9 +1,9 @@
 namespace Varnok.Players;
 
 /// <summary>
-/// Plays as someone new to the game: after reading the shop, it hires the kind the hint points at, then only the free kind, and presses
-/// "Attack!" as soon as it shows. It hires until then, and after its squad has fallen fills every place again; it adds nobody to
-/// a squad that is still fighting.
+/// Plays as someone new to the game: after reading the shop, it hires the kind the hint points at, then only the free kind,
+/// and presses "Attack!" as soon as it shows. It hires until then, and after its squad has fallen fills every place again; it
+/// adds nobody to a squad that is still fighting.
 /// </summary>
 public sealed class NewcomerSquadPlayer(TestSquadGame game) : ScriptedSquadPlayer(game)
 {
@@ -36,8 +36,9 @@ public sealed class NewcomerSquadPlayer(TestSquadGame game) : ScriptedSquadPlaye
         }
     }
 
-    private int? HintedKind() =>
-        Game.App.controller.IsTutorial && Game.Slots.FindIndex(slot => slot.tutorialSignController.SceneObject.ActiveSelf) is var kind and >= 0
-            ? kind
-            : null;
+    private int? HintedKind()
+    {
+        var kind = Game.Slots.FindIndex(slot => slot.tutorialSignController.SceneObject.ActiveSelf);
+        return Game.App.controller.IsTutorial && kind >= 0 ? kind : null;
+    }
 }

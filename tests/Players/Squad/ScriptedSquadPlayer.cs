@@ -5,7 +5,7 @@ namespace Varnok.Players;
 /// <summary>How one building went. A try ends when every unit that fought there has fallen.</summary>
 public sealed record SquadFight(int Level, int Building, double Seconds, int Tries, int Losses, long Cash, string Squad);
 
-/// <summary>Plays the squad game by clicks, building after building; what it hires and when is left to the kind of player.</summary>
+/// <summary>Plays the squad game by clicks, building after building; each kind of player decides what to hire and when.</summary>
 public abstract class ScriptedSquadPlayer(TestSquadGame game)
 {
     protected const double GlanceSeconds = 2;
@@ -72,7 +72,7 @@ public abstract class ScriptedSquadPlayer(TestSquadGame game)
     }
 
     /// <summary>One hire, one press of the start button, or a look at the fight.</summary>
-    /// <param name="wipedOut">The squad that last fought here has fallen to the last unit, and none has come in since.</param>
+    /// <param name="wipedOut">Every unit that fought here has fallen, and none has come in since.</param>
     protected abstract void Move(bool wipedOut);
 
     protected void Hire(int kind)

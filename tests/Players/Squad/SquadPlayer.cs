@@ -31,7 +31,8 @@ public sealed class SquadPlayer(TestSquadGame game) : ScriptedSquadPlayer(game)
 
     private int? KindToHire()
     {
-        var (kind, config) = TestSquadGame.Catalog.Squad.Index().Last(offer => offer.Item.price <= Math.Min(Game.Cash, PriceLimit));
+        var affordable = Math.Min(Game.Cash, PriceLimit);
+        var (kind, config) = TestSquadGame.Catalog.Squad.Index().Last(offer => offer.Item.price <= affordable);
         return HasRoom && (config.price > 0 || Game.Squad.Count < SmallestSquad) ? kind : null;
     }
 }
