@@ -12,6 +12,7 @@ internal static class ChildRun
     {
         [ClickingTrial.Work] = ClickingTrial.PlayOne,
         [DamagedSaveTrial.Work] = DamagedSaveTrial.PlayBatch,
+        [SquadRun.Work] = SquadRun.PlayOne,
     };
 
     /// <summary>Runs a work in a child process and returns the line that it printed.</summary>

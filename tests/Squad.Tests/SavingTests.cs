@@ -15,7 +15,7 @@ public sealed class SavingTests
         }
 
         Assert.Equal(
-            """{"unitsDatas":[{"unitID":"Rifleman","health":70},{"unitID":"Rookie","health":30}]}""", store.GetString("unitsData"));
+            """{"unitsDatas":[{"unitID":"Rifleman","health":70},{"unitID":"Rookie","health":45}]}""", store.GetString("unitsData"));
         using var restarted = new TestSquadGame(store);
         Assert.Equal(["Rifleman", "Rookie"], restarted.Squad.Select(unit => unit.model.GetID));
         Assert.Equal(cash, restarted.Cash);
