@@ -44,14 +44,15 @@ internal sealed class Trials(Campaign campaign, int seed)
         using var game = new TestDuel(campaign, BattlesAgainst(epoch)[0], seed);
         game.Begin();
         var sides = new[] { (Team: Team.Player, Army: first), (Team: Team.Enemy, Army: second) };
-        var arrivals = new List<(double At, Team Team, Role Role, Vector3? Place)>();
+        var arrivals = new List<(double At, Team Team, Role Role, Vector3 Place)>();
         foreach (var (team, army) in sides)
         {
             game.TowerOf(team).SetHP(1e8);
             var (cost, rank) = (0, 0);
-            foreach (var role in army.Muster(game.Epoch, budget))
+            foreach (var role in army.Muster(game.Epoch, budget).OrderBy(_ => formation == Formation.Ranks ? Rng.Value : 0))
             {
-                arrivals.Add((formation == Formation.Trickle ? cost * SecondsPerCost : 0, team, role, PlaceIn(formation, team, rank++)));
+                var at = formation == Formation.Trickle ? cost * SecondsPerCost + Rng.Range(0, 0.5f) : 0;
+                arrivals.Add((at, team, role, PlaceIn(formation, team, rank++)));
                 cost += game.Epoch.Units.First(kind => kind.Row.Role == role).Row.Cost;
             }
         }
@@ -70,16 +71,16 @@ internal sealed class Trials(Campaign campaign, int seed)
             game.UnitsOf(team).Where(unit => !unit.IsDead).Sum(unit => game.Epoch.Units.First(kind => kind.Id == unit.GetId().ID).Row.Cost);
     }
 
-    /// <summary>Where the unit mustered at the given place in its army stands at the start, or null for its tower's door.</summary>
-    private static Vector3? PlaceIn(Formation formation, Team team, int rank)
+    /// <summary>Where the unit that stands at the given place in its army's order is at the start.</summary>
+    private static Vector3 PlaceIn(Formation formation, Team team, int rank)
     {
         const int Files = 6;
         var tower = Battlefield.TowerPosition(team);
         return formation switch
         {
             Formation.Scattered => tower * Rng.Range(0.6f, 0.72f) + Vector3.Right * Rng.Range(-3f, 3f),
-            Formation.Ranks => tower * (0.6f + 0.05f * (rank / Files)) + Vector3.Right * (1.3f * (rank % Files - (Files - 1) / 2f)),
-            _ => null,
+            Formation.Ranks => tower * (0.6f + 0.05f * (rank / Files)) + Vector3.Right * (1.3f * (rank % Files - (Files - 1) / 2f) + Rng.Range(-0.2f, 0.2f)),
+            _ => tower - Vector3.Normalize(tower) * Battlefield.SpawnPoint.Z + Vector3.Right * Rng.Range(-1f, 1f),
         };
     }
 
@@ -99,9 +100,9 @@ internal enum Formation
     /// <summary>At random, in a band across the lane in front of each tower.</summary>
     Scattered,
 
-    /// <summary>In ranks of six across the lane, in the order in which they were mustered.</summary>
+    /// <summary>In ranks of six across the lane, in an order drawn at random.</summary>
     Ranks,
 
-    /// <summary>One by one from the tower, each when a steady resource would have paid for it, as cards in a battle.</summary>
+    /// <summary>One by one from the tower's door, each about when a steady resource would have paid for it, as cards in a battle.</summary>
     Trickle,
 }
