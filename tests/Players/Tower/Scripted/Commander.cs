@@ -10,6 +10,9 @@ internal sealed class Commander
 {
     private const float AlarmDistance = 7;
 
+    /// <summary>Game seconds after which a battle that is still on is given up.</summary>
+    private const double Patience = 600;
+
     private readonly TestGame _game;
     private readonly Random _whim;
     private readonly List<BattleCardView> _cards;
@@ -51,10 +54,23 @@ internal sealed class Commander
         var (epoch, battle) = (game.State.Upgrade.EpochLevel, game.State.Player.BattleID);
         game.StartBattle();
         var commander = enlist();
-        var isWon = game.Fight(tactic(commander)) == DuelResult.PlayerWin;
+        var (isWon, isOver) = (false, true);
+        try
+        {
+            isWon = game.Fight(tactic(commander), within: Patience) == DuelResult.PlayerWin;
+        }
+        catch (TimeoutException)
+        {
+            // Neither side can win: the player gives up, and the record shows how long it held on.
+            isOver = false;
+        }
+
         var seconds = game.TickCount * DuelData.DefaultTickDuration / 1000.0;
         var record = new BattleRecord(epoch, battle, isWon, seconds, game.BattleGold.Amount, commander._largestCrowd);
-        game.Collect(doubles);
+        if (isOver)
+            game.Collect(doubles);
+        else
+            game.GiveUp();
         return record;
     }
 
