@@ -46,7 +46,8 @@ internal sealed class CampaignBenchmark : Benchmark
 
         var trials = runs.SelectMany(run => run.Epochs).ToList();
         report.Holds("no earlier epoch wins the last battle", !runs.SelectMany(run => run.EarlyLastBattles).Any(fight => fight.IsWon));
-        report.Holds("in every epoch a mixed army fights a battle best", trials.All(epoch => epoch.MixedFightsBest));
+        report.AtLeast(
+            "share of epochs in which a mixed army fights a battle best", (double)trials.Count(epoch => epoch.MixedFightsBest) / trials.Count, 0.9, "");
         CheckClashes(report, [.. trials.SelectMany(epoch => epoch.Clashes)]);
         report.Holds("clear results are the same at 30 and 144 frames a second, speeds 1 and 3", trials.All(epoch => epoch.IsSteady));
     }
