@@ -16,8 +16,8 @@ internal sealed class Crowd
     private Walker[] _found = [];
     private float _largestRadius;
 
-    /// <summary>Room for one walker at a time to list what stands in its way.</summary>
-    public List<Blocker> Blockers { get; } = new(256);
+    /// <summary>Room for one walker at a time to plan its velocity.</summary>
+    public VelocityPlan Plan { get; } = new();
 
     public void Add(Walker walker)
     {
@@ -38,24 +38,35 @@ internal sealed class Crowd
         if (_nextInCell.Length < _walkers.Count)
             (_nextInCell, _found) = (new int[_walkers.Capacity], new Walker[_walkers.Capacity]);
 
-        Array.Clear(_firstInCell);
-        for (var i = 0; i < _walkers.Count; i++)
-        {
-            var position = _walkers[i].Position;
-            ref var first = ref Cell(Line(position.X), Line(position.Y));
-            (_nextInCell[i], first) = (first, i + 1);
-        }
-
+        // Newcomers take the free place nearest to where they were put, then all plan from where all stand, then all move,
+        // and those that still overlap are parted.
+        Sort();
         foreach (var walker in _walkers)
-            walker.Step(this, deltaTime);
+        {
+            if (walker.TakeRoom(this))
+                Sort();
+        }
+        foreach (var walker in _walkers)
+            walker.Plan(this, deltaTime);
+        foreach (var walker in _walkers)
+            walker.Move(deltaTime);
+        Sort();
+        foreach (var walker in _walkers)
+            walker.Separate(this, deltaTime);
+
+        // Parting one pair may press it into another; a second pass sees to that.
+        foreach (var walker in _walkers)
+            walker.Separate(this, 0);
     }
 
     /// <summary>The others whose bodies are within <paramref name="gap"/> of this one's. Good until the next call.</summary>
-    public ReadOnlySpan<Walker> Around(Walker walker, float gap)
-    {
-        var position = walker.Position;
+    public ReadOnlySpan<Walker> Around(Walker walker, float gap) => Around(walker, walker.Position, gap);
 
-        // Those that have stepped already may have left the cell they are listed in, by up to a stride.
+    /// <summary>The others whose bodies would be within <paramref name="gap"/> of this one's if it stood at the position.</summary>
+    public ReadOnlySpan<Walker> Around(Walker walker, Vector2 position, float gap)
+    {
+
+        // Those that have been parted already may have left the cell they are listed in, by up to a stride.
         var reach = MathF.Min(walker.Radius + gap + _largestRadius * 1.6f, CellSize * (Span / 2 - 1));
         var (left, right, top) = (Line(position.X - reach), Line(position.X + reach), Line(position.Y + reach));
         var count = 0;
@@ -75,6 +86,17 @@ internal sealed class Crowd
         }
 
         return _found.AsSpan(0, count);
+    }
+
+    private void Sort()
+    {
+        Array.Clear(_firstInCell);
+        for (var i = 0; i < _walkers.Count; i++)
+        {
+            var position = _walkers[i].Position;
+            ref var first = ref Cell(Line(position.X), Line(position.Y));
+            (_nextInCell[i], first) = (first, i + 1);
+        }
     }
 
     private static int Line(float coordinate) => (int)MathF.Floor(coordinate / CellSize);

@@ -79,7 +79,8 @@ public sealed class NavigationAgent : Component
     internal void EndFrame(float deltaTime)
     {
         var moved = Walker.Position - _placedAt.XZ;
-        _velocity = new Vector3(moved.X, 0, moved.Y) / deltaTime;
+        var walked = moved - Walker.Placed;
+        (_velocity, Walker.Placed) = (new Vector3(walked.X, 0, walked.Y) / deltaTime, Vector2.Zero);
         if (moved == Vector2.Zero)
             return;
 

@@ -37,6 +37,18 @@ internal sealed class WalkableArea(BoxCollider ground, IEnumerable<NavigationObs
         return -1;
     }
 
+    /// <summary>Whether an agent of that radius fits there, clear of the edges and of every obstacle.</summary>
+    public bool HasRoom(Vector2 point, float radius)
+    {
+        foreach (ref readonly var obstacle in Obstacles.AsSpan())
+        {
+            if (obstacle.IsWithin(radius - 0.01f, point))
+                return false;
+        }
+
+        return Ground.ClosestOnCore(point, radius) == point;
+    }
+
     /// <summary>A place near the point with room for an agent of that radius.</summary>
     public Vector2 Confine(Vector2 point, float radius)
     {

@@ -1,19 +1,62 @@
 namespace Varnok.Engine;
 
 /// <summary>
-/// An agent's body on the ground plane. Every so often it thinks: it finds the next corner of its route and a heading past
-/// whoever stands in the way. In every step it then moves as far along that heading as its neighbours leave room for.
+/// An agent's body on the ground plane. In each step it plans: it finds the next corner of its route, the velocity it
+/// wants there, and the velocity nearest to it that keeps clear of its neighbours and of walls for a while. Then all move,
+/// and any bodies that still overlap are pushed apart.
 /// </summary>
-/// <remarks>Its rhythms are measured in distance that it could have walked, so a sped-up crowd does the same things sooner.</remarks>
-internal sealed partial class Walker
+/// <remarks>
+/// Its reach ahead is measured in distance that it could walk, not in seconds, so a sped-up crowd does the same things
+/// sooner. A stopped walker holds its ground; one on an errand walks; one that has arrived gives way.
+/// </remarks>
+internal sealed class Walker
 {
+    /// <summary>How far ahead of it, in its own walking, it foresees meeting another walker.</summary>
+    private const float Foresight = 5f;
+
+    /// <summary>How far ahead one at rest foresees being walked into by one on its way, and steps aside.</summary>
+    private const float ForesightAtRest = 0.5f;
+
+    /// <summary>How far ahead it foresees meeting a wall, a tower or the edge of a rock.</summary>
+    private const float WallForesight = 0.5f;
+
+    /// <summary>When the crowd leaves it less than this share of the speed it wants, it looks for a way round.</summary>
+    private const float HeldUp = 0.5f;
+
+    /// <summary>How far it walks round others without coming nearer before it settles down to wait.</summary>
+    private const float Patience = 4;
+
+    /// <summary>After waiting as long as it takes to walk this far it tries again, a few times.</summary>
+    private const float Rest = 5;
+
+    private const int MostRetries = 2;
+
+    /// <summary>It looks again for the next corner of its route after walking this far.</summary>
     private const float ThinkingStride = 0.3f;
+
     private const float ArrivalTolerance = 0.02f;
 
-    /// <summary>A destination that moves further than this at once is another errand, not the same target walking on.</summary>
-    private const float NewErrandDistance = 0.75f;
+    /// <summary>When the crowd leaves it less than this share of the speed it wants, it waits instead of shuffling.</summary>
+    private const float LeastProgress = 0.1f;
 
-    private const int ThoughtsPerRoute = 6;
+    /// <summary>It heeds the nearest of its neighbours, and no more.</summary>
+    private const int MostNeighbours = 10;
+
+    /// <summary>Bodies that overlap part at their walking speed, but never slower than this.</summary>
+    private const float SlowestParting = 2.5f;
+
+    /// <summary>The share of their summed radii by which two bodies may overlap at most, after parting.</summary>
+    private const float DeepestOverlap = 0.02f;
+
+    /// <summary>Overlaps up to this deep are left alone.</summary>
+    private const float Slack = 0.005f;
+
+    private const float GoldenAngle = 2.3999632f;
+
+    /// <summary>How many places round where it is put a newcomer looks at for room.</summary>
+    private const int PlacesTried = 64;
+
+    private readonly Walker?[] _nearest = new Walker?[MostNeighbours];
 
     private RouteMap _routes = null!;
     private Vector2? _destination;
@@ -26,9 +69,20 @@ internal sealed partial class Walker
     private Vector2 _goal;
     private int _goalObstacle;
     private Vector2? _corner;
-    private int _thoughtsUntilRoute;
     private bool _isCutOff;
-    private Vector2? _arrivedFor;
+    private Vector2 _planned;
+    private float _remaining;
+    private float _moved;
+    private bool _hasRoom;
+    private Vector2? _errand;
+    private float _nearestYet;
+    private float _detour;
+    private int _retries;
+
+    /// <summary>It has reached the place of its errand once, and only steps back to it when it is pushed off.</summary>
+    private bool _hasArrived;
+
+    private Standing _standing;
 
     public WalkableArea? Area { get; private set; }
 
@@ -44,62 +98,216 @@ internal sealed partial class Walker
 
     public bool FallsShort { get; private set; }
 
-    /// <summary>One with nowhere to go steps aside for others, and then returns to its place.</summary>
-    private bool GivesWay => !_isStopped && (_destination is null || _arrivedFor is not null || IsJammed);
+    /// <summary>How far it was moved to take its room this frame, which is no part of its walking.</summary>
+    public Vector2 Placed { get; set; }
 
-    /// <summary>How sharply it can brake and turn.</summary>
+    /// <summary>Who gives way to whom: the lesser to the greater.</summary>
+    private enum Standing
+    {
+        /// <summary>It has nowhere to go, or stands where it was sent, or near it.</summary>
+        AtRest,
+
+        /// <summary>It was pushed off its place and steps back to it.</summary>
+        Returning,
+
+        /// <summary>It has somewhere to be and has not been there yet.</summary>
+        OnAnErrand,
+
+        /// <summary>It is stopped or frozen, and moves for nobody.</summary>
+        HoldsItsGround,
+    }
+
+    /// <summary>How sharply it can brake and turn: at least enough to stop within its own width.</summary>
     private float Grip => MathF.Max(_acceleration, 2 * _speed * _speed / Radius);
 
     public void Enter(WalkableArea area, Vector2 position, float radius)
     {
         (Area, Position, Radius) = (area, position, radius);
         _routes = area.RoutesFor(radius);
-        _isSqueezed = true;
-        BeginErrand();
+        (_untilThought, _hasRoom) = (0, false);
+    }
+
+    /// <summary>
+    /// Once, when it comes onto the ground: moves it out from where it was put, along a spiral, to the nearest place where it
+    /// overlaps nobody, so that a burst put on one spot stands as a cluster. Where the crowd is too dense for that it takes
+    /// the place of the shallowest overlap. True when it moved.
+    /// </summary>
+    public bool TakeRoom(Crowd crowd)
+    {
+        if (_hasRoom)
+            return false;
+        _hasRoom = true;
+
+        var (best, shallowest) = (Position, float.PositiveInfinity);
+        for (var i = 0; i < PlacesTried && shallowest > 0; i++)
+        {
+            var (sine, cosine) = MathF.SinCos(i * GoldenAngle);
+            var place = Area!.Confine(Position + new Vector2(cosine, sine) * (Radius * 1.2f * MathF.Sqrt(i)), Radius);
+            if (!Area.HasRoom(place, Radius))
+                continue;
+            var deepest = 0f;
+            foreach (var other in crowd.Around(this, place, -Slack))
+                deepest = !other._hasRoom ? deepest : MathF.Max(deepest, Radius + other.Radius - Vector2.Distance(place, other.Position));
+            if (deepest < shallowest)
+                (best, shallowest) = (place, deepest);
+        }
+
+        (Placed, Position) = (best - Position, best);
+        return Placed != Vector2.Zero;
     }
 
     public void Leave() => (Area, FallsShort) = (null, false);
 
     public void Order(Vector2? destination, bool isStopped, float speed, float acceleration, float stoppingDistance)
     {
-        if (destination is { } point && destination != _destination)
-        {
-            var hasLeftItsPlace = _arrivedFor is { } place && Vector2.Distance(place, point) > ArrivalTolerance;
-            if (hasLeftItsPlace || _destination is not { } last || Vector2.Distance(last, point) > NewErrandDistance)
-                BeginErrand();
-        }
+        if (destination != _destination)
+            _untilThought = 0;
 
+        // A destination that has moved further than this is another errand, not the same target walking on.
+        if (destination is not { } point || _errand is not { } errand || Vector2.Distance(point, errand) > Radius * 2)
+            (_errand, _nearestYet, _detour, _retries, _hasArrived) = (destination, float.PositiveInfinity, 0, 0, false);
         (_destination, _isStopped) = (destination, isStopped);
         (_speed, _acceleration, _stoppingDistance) = (MathF.Max(speed, 0), acceleration, stoppingDistance);
     }
 
-    public void Step(Crowd crowd, float deltaTime)
+    /// <summary>Chooses the velocity of this step from where everyone stands and how they moved in the last.</summary>
+    public void Plan(Crowd crowd, float deltaTime)
     {
-        if (_isStopped || _destination is not { } destination)
+        var wanted = Vector2.Zero;
+        if (!_isStopped && _destination is { } destination && _speed > 0)
         {
-            (_heading, _side) = (Vector2.Zero, 0);
-            BeginErrand();
-        }
-        else if ((_untilThought -= _speed * deltaTime) <= 0)
-        {
-            // Uneven, so that an army sent off together does not go on thinking in the same frame.
-            _untilThought = MathF.Max(_untilThought, -ThinkingStride) + ThinkingStride * (1 + Number % 8 / 32f);
-            Route(destination);
-            Steer(crowd);
+            if ((_untilThought -= _speed * deltaTime) <= 0)
+            {
+                _untilThought = ThinkingStride;
+                Route(destination);
+            }
+
+            wanted = WantedVelocity(deltaTime);
+            _hasArrived |= wanted == Vector2.Zero;
         }
 
-        Accelerate(WantedVelocity(deltaTime), deltaTime);
+        _standing = _isStopped || _speed <= 0 ? Standing.HoldsItsGround
+            : !_hasArrived && _destination is not null ? Standing.OnAnErrand
+            : wanted != Vector2.Zero && Vector2.Distance(Position, _goal) > Radius ? Standing.Returning
+            : Standing.AtRest;
 
-        // Without speed it is frozen, as in a pause, and does not even drift out of others.
-        if (_speed > 0 && (Momentum != Vector2.Zero || _isSqueezed))
-            Move(crowd, deltaTime);
+        _planned = _standing == Standing.HoldsItsGround ? Vector2.Zero : Choose(crowd, wanted, deltaTime);
     }
 
-    private void BeginErrand()
+    /// <summary>
+    /// The velocity nearest to the wanted one that keeps clear of everyone. Held up by lesser walkers, it pushes through
+    /// them; held up by others, it looks for a way round them, for a while.
+    /// </summary>
+    private Vector2 Choose(Crowd crowd, Vector2 wanted, float deltaTime)
     {
-        (_untilThought, _thoughtsUntilRoute, _arrivedFor) = (0, 0, null);
-        (_detour, _retries, _nearestYet, _isPushingThrough) = (0, 0, float.MaxValue, false);
-        (_isQueuing, _jammedFor) = (false, 0);
+        var plan = crowd.Plan;
+        Heed(crowd, plan, deltaTime);
+        // Near its goal it would be content to get there within its foresight.
+        var hoped = MathF.Min(wanted.Length(), _remaining * _speed / Foresight);
+        var planned = plan.Solve(wanted, _speed);
+
+        var isGoingRound = false;
+        if (IsHeldUp(hoped, planned) && _detour < Patience && !IsHeldUp(hoped, plan.Solve(wanted, _speed, plan.ObstacleLines)))
+        {
+            var aside = GoRound(plan, wanted);
+            if (isGoingRound = aside.LengthSquared() > planned.LengthSquared())
+                planned = aside;
+        }
+
+        if (planned.Length() < hoped * LeastProgress)
+            planned = Vector2.Zero;
+        NoteDetour(planned, isGoingRound, deltaTime);
+        return planned;
+    }
+
+    private static bool IsHeldUp(float hoped, Vector2 planned) => planned.Length() < hoped * HeldUp;
+
+    /// <summary>
+    /// One held up steps to the side that leaves it more room, to its right when they are even, so that walkers met head-on
+    /// pass each other and those held up by a line walk round its end.
+    /// </summary>
+    private Vector2 GoRound(VelocityPlan plan, Vector2 wanted)
+    {
+        var right = plan.Solve(-wanted.Leftward(), _speed);
+        var left = plan.Solve(wanted.Leftward(), _speed);
+        return left.LengthSquared() > right.LengthSquared() * 1.2f ? left : right;
+    }
+
+    /// <summary>Counts how far it has walked round others without coming nearer to its goal than when it began.</summary>
+    private void NoteDetour(Vector2 planned, bool isGoingRound, float deltaTime)
+    {
+        var toGoal = Vector2.Distance(Position, _goal);
+        if (!isGoingRound && _detour == 0 || toGoal < _nearestYet - Radius)
+            (_nearestYet, _detour) = (toGoal, 0);
+        else if (isGoingRound)
+            _detour += planned.Length() * deltaTime;
+
+        // Once it has waited as long as it takes to walk a rest's length it tries again, a few times: those that hemmed it
+        // in may have left.
+        else if (_detour >= Patience && _retries < MostRetries && (_detour += _speed * deltaTime) >= Patience + Rest)
+            (_detour, _retries) = (0, _retries + 1);
+    }
+
+    public void Move(float deltaTime)
+    {
+        var fastest = MathF.Min(_speed, Momentum.Length() + _acceleration * deltaTime);
+        Momentum = (Momentum + (_planned - Momentum).Limited(Grip * deltaTime)).Limited(fastest);
+        var start = Position;
+        if (Momentum != Vector2.Zero)
+            Position = Area!.Confine(Position + Momentum * deltaTime, Radius);
+        _moved = Vector2.Distance(start, Position);
+    }
+
+    /// <summary>
+    /// Steps out of those it overlaps, by its half of each overlap, or all of it where the other holds its ground. A stopped
+    /// walker yields only to another stopped one.
+    /// </summary>
+    /// <param name="deltaTime">The length of the step, or zero for a further pass that parts only the deep overlaps.</param>
+    public void Separate(Crowd crowd, float deltaTime)
+    {
+        // Without speed it is frozen, as in a pause, and does not even drift out of others.
+        if (_speed <= 0)
+            return;
+
+        var soft = Vector2.Zero;
+        foreach (var other in crowd.Around(this, 0))
+        {
+            var offset = Position - other.Position;
+            var radii = Radius + other.Radius;
+            var overlap = radii - offset.Length();
+            if (overlap <= Slack || other._standing < _standing)
+                continue;
+
+            // Those on the very same spot each leave it in a direction of their own. One pushed by a walker on its way goes
+            // partly sideways, or one met head-on would be pushed along for ever.
+            var away = offset.Normalized();
+            if (away == Vector2.Zero)
+                (away.Y, away.X) = MathF.SinCos(Number % 1024 * GoldenAngle);
+            if (other._standing > _standing && other._standing != Standing.HoldsItsGround && other.Momentum != Vector2.Zero)
+            {
+                var side = other.Momentum.Normalized().Leftward();
+                away = Vector2.Normalize(away + side * MathF.CopySign(0.5f, Vector2.Dot(offset, side)));
+            }
+
+            var share = other._standing == _standing ? 0.5f : 1;
+            var beyond = MathF.Max(overlap - radii * DeepestOverlap, 0);
+            soft += away * ((overlap - beyond) * share);
+
+            // The depth beyond the limit is parted at once, so that it does not wait for the other's turn. The other takes
+            // what is left: its share, or all of it where a wall stops this one, even when it means to hold its ground.
+            if (beyond > 0)
+            {
+                Position = Area!.Confine(Position + away * (beyond * share), Radius);
+                var left = radii * (1 - DeepestOverlap) - Vector2.Distance(Position, other.Position);
+                if (left > Slack && other._speed > 0)
+                    other.Position = Area.Confine(other.Position - away * left, other.Radius);
+            }
+        }
+
+        // Parting and walking together are no faster than it could walk, or part; but it never stays deep inside another.
+        var longest = MathF.Max(MathF.Max(_speed, SlowestParting) * deltaTime - _moved, 0);
+        if (soft != Vector2.Zero)
+            Position = Area!.Confine(Position + soft.Limited(longest), Radius);
     }
 
     private void Route(Vector2 destination)
@@ -108,43 +316,81 @@ internal sealed partial class Walker
         _goalObstacle = Area.ObstacleAt(onGround);
         _goal = _goalObstacle >= 0 ? onGround : Area.Confine(onGround, Radius);
 
-        if (_routes.IsClear(Position, _goal, _goalObstacle))
-        {
-            (_corner, _isCutOff, _thoughtsUntilRoute) = (null, false, 0);
-        }
-        else if (--_thoughtsUntilRoute <= 0 || _corner is { } corner && Vector2.Distance(Position, corner) < Radius + ThinkingStride)
-        {
-            _corner = _routes.FirstCorner(Position, _goal, _goalObstacle);
-            (_isCutOff, _thoughtsUntilRoute) = (_corner is null, ThoughtsPerRoute);
-        }
+        var isInSight = _routes.IsClear(Position, _goal, _goalObstacle);
+        _corner = isInSight ? null : _routes.FirstCorner(Position, _goal, _goalObstacle);
+        _isCutOff = !isInSight && _corner is null;
 
         FallsShort = _isCutOff || _goalObstacle >= 0 || onGround != destination;
     }
 
     private Vector2 WantedVelocity(float deltaTime)
     {
-        if (IsStanding)
-            return Vector2.Zero;
-        if (_corner is not null)
-            return _heading * _speed;
+        _remaining = float.PositiveInfinity;
+        if (_corner is { } corner)
+            return (corner - Position).Normalized() * _speed;
 
-        var remaining = Vector2.Distance(Position, _goal) - _stoppingDistance;
+        var remaining = _remaining = Vector2.Distance(Position, _goal) - _stoppingDistance;
         if (remaining <= ArrivalTolerance
             || _goalObstacle >= 0 && Area!.Obstacles[_goalObstacle].IsWithin(Radius + ArrivalTolerance, Position))
-        {
-            (_arrivedFor, _heading) = (_destination, Vector2.Zero);
             return Vector2.Zero;
+
+        var pace = MathF.Min(_speed, MathF.Min(MathF.Sqrt(Grip * remaining), remaining / deltaTime));
+        return (_goal - Position).Normalized() * pace;
+    }
+
+    /// <summary>Lays down the lines of the walls and of the walkers round it.</summary>
+    private void Heed(Crowd crowd, VelocityPlan plan, float deltaTime)
+    {
+        plan.Clear();
+        var wallHorizon = WallForesight / _speed;
+        foreach (ref readonly var obstacle in Area!.Obstacles.AsSpan())
+        {
+            if (!obstacle.IsWithin(Radius + WallForesight, Position))
+                continue;
+            var onCore = obstacle.ClosestOnCore(Position);
+            var towards = (onCore - Position).Normalized();
+            if (towards != Vector2.Zero)
+                plan.AddWall(towards, Vector2.Distance(onCore, Position) - obstacle.Radius - Radius, wallHorizon);
         }
 
-        var heading = _side == 0 ? (_goal - Position).Normalized() : _heading;
-        return heading * MathF.Min(_speed, MathF.Min(MathF.Sqrt(Grip * remaining), remaining / deltaTime));
+        var count = Nearest(crowd.Around(this, Foresight));
+
+        // The lesser gets out of the way of the greater, who walks on as if it were not there; equals share the work.
+        for (var i = 0; i < count; i++)
+        {
+            var other = _nearest[i]!;
+            if (other._standing < _standing)
+                continue;
+            var foresight = other._standing > _standing && _standing == Standing.AtRest ? ForesightAtRest : Foresight;
+            plan.AddNeighbour(
+                other.Position - Position,
+                Momentum - other.Momentum,
+                Momentum,
+                Radius + other.Radius,
+                other._standing == _standing ? 0.5f : 1,
+                foresight / _speed,
+                deltaTime);
+        }
     }
 
-    private void Accelerate(Vector2 wanted, float deltaTime)
+    /// <summary>Keeps the nearest few, nearest first, in <see cref="_nearest"/>, and returns how many.</summary>
+    private int Nearest(ReadOnlySpan<Walker> around)
     {
-        if (wanted == Momentum)
-            return;
-        var fastest = MathF.Min(_speed, Momentum.Length() + _acceleration * deltaTime);
-        Momentum = (Momentum + (wanted - Momentum).Limited(Grip * deltaTime)).Limited(fastest);
+        var count = 0;
+        foreach (var other in around)
+        {
+            var distance = Gap(other);
+            var at = Math.Min(count, MostNeighbours - 1);
+            if (count == MostNeighbours && distance >= Gap(_nearest[at]!))
+                continue;
+            for (; at > 0 && Gap(_nearest[at - 1]!) > distance; at--)
+                _nearest[at] = _nearest[at - 1];
+            _nearest[at] = other;
+            count = Math.Min(count + 1, MostNeighbours);
+        }
+
+        return count;
     }
+
+    private float Gap(Walker other) => Vector2.DistanceSquared(Position, other.Position);
 }
