@@ -3,7 +3,9 @@ namespace Varnok.Engine;
 /// <summary>The walkers of one frame, sorted into a grid so that each finds its neighbours quickly.</summary>
 internal sealed class Crowd
 {
-    private const float CellSize = 1.5f;
+    private const float CellSize = 3f;
+
+    private const int PartingPasses = 4;
 
     /// <summary>The grid wraps round after this many cells each way, so it fits ground of any size.</summary>
     private const int Span = 64;
@@ -19,14 +21,19 @@ internal sealed class Crowd
     /// <summary>Room for one walker at a time to plan its velocity.</summary>
     public VelocityPlan Plan { get; } = new();
 
+    /// <summary>Counts the frames, so that a walker can tell whether one it remembers is still in the crowd.</summary>
+    public int Frame { get; private set; }
+
     public void Add(Walker walker)
     {
+        walker.Frame = Frame;
         _walkers.Add(walker);
         _largestRadius = MathF.Max(_largestRadius, walker.Radius);
     }
 
     public void Clear()
     {
+        Frame++;
         _walkers.Clear();
         _largestRadius = 0;
     }
@@ -54,9 +61,18 @@ internal sealed class Crowd
         foreach (var walker in _walkers)
             walker.Separate(this, deltaTime);
 
-        // Parting one pair may press it into another; a second pass sees to that.
+        // Parting one pair may press it into another; further passes see to those still pressed.
+        for (var pass = 1; pass < PartingPasses; pass++)
+        {
+            foreach (var walker in _walkers)
+            {
+                if (walker.TakeIsPressed())
+                    walker.Separate(this, 0);
+            }
+        }
+
         foreach (var walker in _walkers)
-            walker.Separate(this, 0);
+            walker.TakeIsPressed();
     }
 
     /// <summary>The others whose bodies are within <paramref name="gap"/> of this one's. Good until the next call.</summary>

@@ -40,7 +40,7 @@ internal sealed class Walker
     private const float LeastProgress = 0.1f;
 
     /// <summary>It heeds the nearest of its neighbours, and no more.</summary>
-    private const int MostNeighbours = 10;
+    private const int MostNeighbours = 8;
 
     /// <summary>Bodies that overlap part at their walking speed, but never slower than this.</summary>
     private const float SlowestParting = 2.5f;
@@ -78,6 +78,9 @@ internal sealed class Walker
     private float _nearestYet;
     private float _detour;
     private int _retries;
+    private int _neighbours;
+    private float _untilLooked;
+    private bool _isPressed;
 
     /// <summary>It has reached the place of its errand once, and only steps back to it when it is pushed off.</summary>
     private bool _hasArrived;
@@ -97,6 +100,9 @@ internal sealed class Walker
     public Vector2 Momentum { get; set; }
 
     public bool FallsShort { get; private set; }
+
+    /// <summary>The frame of the crowd it was last listed in.</summary>
+    public int Frame { get; set; }
 
     /// <summary>How far it was moved to take its room this frame, which is no part of its walking.</summary>
     public Vector2 Placed { get; set; }
@@ -124,7 +130,15 @@ internal sealed class Walker
     {
         (Area, Position, Radius) = (area, position, radius);
         _routes = area.RoutesFor(radius);
-        (_untilThought, _hasRoom) = (0, false);
+        (_untilThought, _untilLooked, _hasRoom) = (0, 0, false);
+    }
+
+    /// <summary>Whether it was left deep in another at the last parting, or pushed there since; and forgets it.</summary>
+    public bool TakeIsPressed()
+    {
+        var isPressed = _isPressed;
+        _isPressed = false;
+        return isPressed;
     }
 
     /// <summary>
@@ -160,12 +174,14 @@ internal sealed class Walker
 
     public void Order(Vector2? destination, bool isStopped, float speed, float acceleration, float stoppingDistance)
     {
-        if (destination != _destination)
-            _untilThought = 0;
-
-        // A destination that has moved further than this is another errand, not the same target walking on.
+        // A destination that has moved further than this is another errand, not the same target walking on, which it
+        // follows when it next thinks.
         if (destination is not { } point || _errand is not { } errand || Vector2.Distance(point, errand) > Radius * 2)
+        {
             (_errand, _nearestYet, _detour, _retries, _hasArrived) = (destination, float.PositiveInfinity, 0, 0, false);
+            _untilThought = 0;
+        }
+
         (_destination, _isStopped) = (destination, isStopped);
         (_speed, _acceleration, _stoppingDistance) = (MathF.Max(speed, 0), acceleration, stoppingDistance);
     }
@@ -297,6 +313,7 @@ internal sealed class Walker
             // what is left: its share, or all of it where a wall stops this one, even when it means to hold its ground.
             if (beyond > 0)
             {
+                (_isPressed, other._isPressed) = (true, true);
                 Position = Area!.Confine(Position + away * (beyond * share), Radius);
                 var left = radii * (1 - DeepestOverlap) - Vector2.Distance(Position, other.Position);
                 if (left > Slack && other._speed > 0)
@@ -353,13 +370,22 @@ internal sealed class Walker
                 plan.AddWall(towards, Vector2.Distance(onCore, Position) - obstacle.Radius - Radius, wallHorizon);
         }
 
-        var count = Nearest(crowd.Around(this, Foresight));
+        // Between thoughts it heeds those it found at the last, where they are now: none of the others can come near soon.
+        if (_untilLooked <= 0)
+        {
+            // In a crowd the nearest are all close by, and the search need not go far.
+            _neighbours = Nearest(crowd.Around(this, Foresight / 3));
+            if (_neighbours < MostNeighbours)
+                _neighbours = Nearest(crowd.Around(this, Foresight));
+            _untilLooked = ThinkingStride;
+        }
+        _untilLooked -= _speed * deltaTime;
 
         // The lesser gets out of the way of the greater, who walks on as if it were not there; equals share the work.
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < _neighbours; i++)
         {
             var other = _nearest[i]!;
-            if (other._standing < _standing)
+            if (other._standing < _standing || other.Frame != crowd.Frame || other.Area != Area)
                 continue;
             var foresight = other._standing > _standing && _standing == Standing.AtRest ? ForesightAtRest : Foresight;
             plan.AddNeighbour(
