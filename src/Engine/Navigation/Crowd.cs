@@ -5,7 +5,7 @@ internal sealed class Crowd
 {
     private const float CellSize = 3f;
 
-    private const int PartingPasses = 4;
+    private const int PartingPasses = 8;
 
     /// <summary>The grid wraps round after this many cells each way, so it fits ground of any size.</summary>
     private const int Span = 64;

@@ -18,7 +18,7 @@ internal sealed class Walker
     private const float ForesightAtRest = 0.5f;
 
     /// <summary>How far ahead it foresees meeting a wall, a tower or the edge of a rock.</summary>
-    private const float WallForesight = 0.5f;
+    private const float WallForesight = 1.0f;
 
     /// <summary>When the crowd leaves it less than this share of the speed it wants, it looks for a way round.</summary>
     private const float HeldUp = 0.5f;

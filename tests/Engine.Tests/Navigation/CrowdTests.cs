@@ -104,6 +104,57 @@ public sealed class CrowdTests
         field.RunUntil(() => field.Agents.All(agent => Field.Remaining(agent) < 0.3f), within: 5);
     }
 
+    public static TheoryData<string, int> Crowding
+    {
+        get
+        {
+            var data = new TheoryData<string, int>();
+            foreach (var crowding in new[] { "gap", "burst", "tower" })
+            {
+                foreach (var frameRate in new[] { 30, 60, 144 })
+                    data.Add(crowding, frameRate);
+            }
+
+            return data;
+        }
+    }
+
+    /// <summary>Forty through a gap in a wall to a grid of places; sixteen put on one spot in four seconds; forty at a tower.</summary>
+    [Theory]
+    [MemberData(nameof(Crowding))]
+    public void No_two_bodies_sink_into_each_other_by_a_tenth_of_their_radii(string crowding, int frameRate)
+    {
+        using var field = new Field { FrameRate = frameRate };
+        var tower = field.Place(0, 10, new NavigationObstacle { Radius = crowding == "tower" ? 2 : 0 });
+        if (crowding == "gap")
+        {
+            field.Place(-8, 0, new NavigationObstacle { Size = new Vector2(14, 0.4f) });
+            field.Place(8, 0, new NavigationObstacle { Size = new Vector2(14, 0.4f) });
+        }
+
+        for (var frame = 0; frame < 40 * frameRate; frame++)
+        {
+            if (field.Agents.Count < (crowding == "burst" ? 16 : 40) && (crowding != "burst" || frame % (frameRate / 4) == 0))
+                Enter(field.Agents.Count);
+            if (crowding == "tower")
+                field.Agents.ForEach(agent => agent.IsStopped = Field.Distance(agent, tower) < 2.8f);
+
+            field.Step();
+            if (field.Agents.Count > 1)
+                Assert.InRange(field.DeepestShare, -1, 0.1f);
+        }
+
+        if (crowding != "tower")
+            Assert.All(field.Agents, agent => Assert.InRange(Field.Remaining(agent), 0, 0.3f));
+
+        void Enter(int i)
+        {
+            var (column, row) = (i % 8 - 3.5f, i / 8);
+            var agent = crowding == "burst" ? field.Agent(0, -20) : field.Agent(column, -4 - row);
+            agent.Destination = crowding == "tower" ? tower.Transform.Position : new Vector3(column * 1.2f, 0, 16 - row * 1.2f);
+        }
+    }
+
     [Fact]
     public void Agents_that_meet_head_on_pass_each_other()
     {

@@ -15,6 +15,10 @@ internal sealed class Field : TestHost
 
     public float DeepestOverlap => Agents.Max(a => Agents.Where(b => b != a).Max(b => a.Radius + b.Radius - Distance(a, b)));
 
+    /// <summary>The deepest overlap of two agents, as a share of their summed radii.</summary>
+    public float DeepestShare => Agents.Where(a => a.Enabled).Max(a => Agents.Where(b => b != a && b.Enabled)
+        .Max(b => 1 - Distance(a, b) / (a.Radius + b.Radius)));
+
     public static float Distance(Component a, Component b) => Vector3.Distance(a.Transform.Position, b.Transform.Position);
 
     public static float Remaining(NavigationAgent agent) => Vector3.Distance(agent.Transform.Position, agent.Destination);
