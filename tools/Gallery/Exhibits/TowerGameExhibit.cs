@@ -9,7 +9,8 @@ namespace Varnok.Gallery;
 /// <summary>
 /// The real tower game, clicked through to one of its screens: <c>tower-game:upgrades</c>. A second word gives it the save of a
 /// player who is <c>new</c>, <c>rich</c> or at the <c>end</c>, or who is well equipped for the battle of that number:
-/// <c>tower-game:evolution,end</c>, <c>tower-game:clash,7</c>.
+/// <c>tower-game:evolution,end</c>, <c>tower-game:clash,7</c>. <c>burst</c> buys eight cards within two seconds, and eight
+/// more a little later; a longer <c>--seconds</c> shows the fronts meeting and then the fight at a tower.
 /// </summary>
 internal sealed class TowerGameExhibit : Exhibit
 {
@@ -41,6 +42,7 @@ internal sealed class TowerGameExhibit : Exhibit
         ["battle"] = IntoTheFight,
         ["clash"] = [Fight, .. Muster([Role.Heavy, Role.Close, Role.Close, Role.Close, Role.Ranged, Role.Ranged]), .. Waits(2),
             .. Muster([Role.Close, Role.Ranged]), Wait],
+        ["burst"] = [Fight, Press<ResourceAdsView>(offer => offer.Btn), BuyInBurst, .. Waits(4), BuyInBurst],
         ["close-up"] = [Fight, Press<BattleCardView>(card => card), .. Waits(4), TapUnit, .. Waits(4)],
         ["pause"] = [.. IntoTheFight, Press<InfoScreen>(info => info.PauseBtn)],
         ["win"] = ToVictory,
@@ -69,6 +71,17 @@ internal sealed class TowerGameExhibit : Exhibit
 
         Games.StartTower();
         FollowRoute().Forget();
+    }
+
+    private static void BuyInBurst() => BuyCards(8).Forget();
+
+    private static async Task BuyCards(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Press<BattleCardContainerView>(cards => cards.GetCard(i % cards.CardsCount))();
+            await Frames.Delay(0.25);
+        }
     }
 
     private static IEnumerable<Action> Waits(int count) => Enumerable.Repeat(Wait, count);
