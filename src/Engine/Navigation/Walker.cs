@@ -34,6 +34,8 @@ internal sealed class Walker
     /// <summary>It looks again for the next corner of its route after walking this far.</summary>
     private const float ThinkingStride = 0.3f;
 
+    private const int ThoughtsPerRoute = 6;
+
     private const float ArrivalTolerance = 0.02f;
 
     /// <summary>When the crowd leaves it less than this share of the speed it wants, it waits instead of shuffling.</summary>
@@ -78,6 +80,7 @@ internal sealed class Walker
     private float _nearestYet;
     private float _detour;
     private int _retries;
+    private int _thoughtsUntilRoute;
     private int _neighbours;
     private float _untilLooked;
     private bool _isPressed;
@@ -179,7 +182,7 @@ internal sealed class Walker
         if (destination is not { } point || _errand is not { } errand || Vector2.Distance(point, errand) > Radius * 2)
         {
             (_errand, _nearestYet, _detour, _retries, _hasArrived) = (destination, float.PositiveInfinity, 0, 0, false);
-            _untilThought = 0;
+            (_untilThought, _thoughtsUntilRoute) = (0, 0);
         }
 
         (_destination, _isStopped) = (destination, isStopped);
@@ -333,9 +336,16 @@ internal sealed class Walker
         _goalObstacle = Area.ObstacleAt(onGround);
         _goal = _goalObstacle >= 0 ? onGround : Area.Confine(onGround, Radius);
 
-        var isInSight = _routes.IsClear(Position, _goal, _goalObstacle);
-        _corner = isInSight ? null : _routes.FirstCorner(Position, _goal, _goalObstacle);
-        _isCutOff = !isInSight && _corner is null;
+        // The way round is searched afresh every few thoughts, or once the corner it made for is reached.
+        if (_routes.IsClear(Position, _goal, _goalObstacle))
+        {
+            (_corner, _isCutOff, _thoughtsUntilRoute) = (null, false, 0);
+        }
+        else if (--_thoughtsUntilRoute <= 0 || _corner is { } corner && Vector2.Distance(Position, corner) < Radius + ThinkingStride)
+        {
+            _corner = _routes.FirstCorner(Position, _goal, _goalObstacle);
+            (_isCutOff, _thoughtsUntilRoute) = (_corner is null, ThoughtsPerRoute);
+        }
 
         FallsShort = _isCutOff || _goalObstacle >= 0 || onGround != destination;
     }
