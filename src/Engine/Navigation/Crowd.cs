@@ -67,7 +67,7 @@ internal sealed class Crowd
             foreach (var walker in _walkers)
             {
                 if (walker.TakeIsPressed())
-                    walker.Separate(this, 0);
+                    walker.Separate(this, 0, isLastResort: pass == PartingPasses - 1);
             }
         }
 

@@ -282,7 +282,9 @@ internal sealed class Walker
     /// walker yields only to another stopped one.
     /// </summary>
     /// <param name="deltaTime">The length of the step, or zero for a further pass that parts only the deep overlaps.</param>
-    public void Separate(Crowd crowd, float deltaTime)
+    /// <param name="isLastResort">In the last pass one still pressed pushes even those that hold their ground: it is caught
+    /// between them.</param>
+    public void Separate(Crowd crowd, float deltaTime, bool isLastResort = false)
     {
         // Without speed it is frozen, as in a pause, and does not even drift out of others.
         if (_speed <= 0)
@@ -294,7 +296,7 @@ internal sealed class Walker
             var offset = Position - other.Position;
             var radii = Radius + other.Radius;
             var overlap = radii - offset.Length();
-            if (overlap <= Slack || other._standing < _standing)
+            if (overlap <= Slack || other._standing < _standing && !isLastResort)
                 continue;
 
             // Those on the very same spot each leave it in a direction of their own. One pushed by a walker on its way goes
@@ -308,7 +310,7 @@ internal sealed class Walker
                 away = Vector2.Normalize(away + side * MathF.CopySign(0.5f, Vector2.Dot(offset, side)));
             }
 
-            var share = other._standing == _standing ? 0.5f : 1;
+            var share = isLastResort ? 0 : other._standing == _standing ? 0.5f : 1;
             var beyond = MathF.Max(overlap - radii * DeepestOverlap, 0);
             soft += away * ((overlap - beyond) * share);
 
