@@ -4,9 +4,9 @@ namespace Varnok.Benchmarks;
 
 /// <summary>What single battles against a player's own epoch showed.</summary>
 /// <param name="MixedFightsBest">In one of the battles, a mixed army did better than each unmixed one on the same income.</param>
-/// <param name="Clashes">What was left of a mixed army after meeting each unmixed one of the same cost; below 0 if it lost.</param>
+/// <param name="Clashes">A mixed army against each unmixed one of the same cost, in each formation.</param>
 /// <param name="IsSteady">A clear win and a clear loss came out so at every frame rate and speed.</param>
-internal sealed record EpochTrials(bool MixedFightsBest, List<double> Clashes, bool IsSteady)
+internal sealed record EpochTrials(bool MixedFightsBest, List<Clash> Clashes, bool IsSteady)
 {
     private const int ClashBudget = 90;
 
@@ -17,7 +17,11 @@ internal sealed record EpochTrials(bool MixedFightsBest, List<double> Clashes, b
         var battles = trials.BattlesAgainst(epoch);
         return new EpochTrials(
             battles.Exists(MixedIsBestIn),
-            [.. Army.Unmixed.Select(army => trials.Clash(epoch, Army.Mixed, army, ClashBudget))],
+            [
+                .. from formation in Enum.GetValues<Formation>()
+                   from unmixed in Army.Unmixed.Index()
+                   select new Clash(formation, unmixed.Index, trials.Clash(epoch, Army.Mixed, unmixed.Item, ClashBudget, formation)),
+            ],
             Paces.All(pace => Wins(progress: 1, battles[0], pace) && !Wins(progress: 0, battles[^1], pace)));
 
         bool MixedIsBestIn(int battle)
@@ -31,3 +35,8 @@ internal sealed record EpochTrials(bool MixedFightsBest, List<double> Clashes, b
             trials.Fight(epoch, progress, battle, Army.Mixed, pace.FrameRate, pace.SpeedStage).IsWon;
     }
 }
+
+/// <summary>A mixed army against one of a single role.</summary>
+/// <param name="Role">The role of the other army's units, which is the place of its card.</param>
+/// <param name="Left">The share of its cost that the mixed army had left; below 0 if it lost, by what the other had left.</param>
+internal sealed record Clash(Formation Formation, int Role, double Left);

@@ -14,6 +14,9 @@ internal sealed record Stretch(List<Round> Rounds)
 
     public double LongestBattle => Rounds.Select(round => round.Fight.Seconds).DefaultIfEmpty().Max();
 
+    /// <summary>The battles fought, counted from 1, a minus marking a loss.</summary>
+    public string Battles => string.Join(' ', Rounds.Select(round => $"{(round.Fight.IsWon ? "" : "-")}{round.Fight.Battle + 1}"));
+
     public int LargestCrowd => Rounds.Select(round => round.Fight.LargestCrowd).DefaultIfEmpty().Max();
 
     /// <summary>The most battles from one purchase to the next, those spent saving up included.</summary>
@@ -31,6 +34,26 @@ internal sealed record Stretch(List<Round> Rounds)
 
             return longest;
         }
+    }
+
+    public int LongestLosingRun
+    {
+        get
+        {
+            var (longest, run) = (0, 0);
+            foreach (var round in Rounds)
+                longest = Math.Max(longest, run = round.Fight.IsWon ? 0 : run + 1);
+
+            return longest;
+        }
+    }
+
+    /// <summary>The fights of a battle up to its first win, or all of them if it was never won.</summary>
+    public int TriesAt(int battle)
+    {
+        var fights = Rounds.Select(round => round.Fight).Where(fight => fight.Battle == battle).ToList();
+        var win = fights.FindIndex(fight => fight.IsWon);
+        return win < 0 ? fights.Count : win + 1;
     }
 
     public static Stretch Of(List<Round> rounds, Epoch epoch) => new(rounds.FindAll(round => round.Fight.Epoch == epoch.Level));

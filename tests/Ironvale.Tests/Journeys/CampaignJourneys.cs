@@ -13,4 +13,16 @@ public sealed class CampaignJourneys
 
         Assert.Equal((5, 11, true), (last.Epoch, last.Battle, last.IsWon));
     }
+
+    [Fact]
+    public void A_newcomer_who_never_replays_a_battle_gets_past_battle_2_and_on_to_the_next_epoch()
+    {
+        using var game = new TestGame { FrameRate = 30 };
+
+        var fights = new Newcomer(game, seed: 1).PlayFirstEpoch(TimeSpan.FromMinutes(20)).Select(round => round.Fight).ToList();
+
+        var secondBattle = fights.FindAll(fight => fight.Battle == 1);
+        Assert.InRange(secondBattle.FindIndex(fight => fight.IsWon), 0, 2);
+        Assert.Equal(1, game.State.Upgrade.EpochLevel);
+    }
 }

@@ -2,7 +2,7 @@ using Varnok.Ironvale;
 
 namespace Varnok.Players;
 
-/// <summary>Spends gold by the prices on the menu: an evolution first, then a new unit, then upgrades, unless saving up.</summary>
+/// <summary>Spends gold by the prices on the menu, in one of two ways: with a plan, or on whatever is cheapest.</summary>
 internal sealed class Shopper(TestGame game)
 {
     /// <summary>An upgrade that costs less than this share of what is being saved for is bought all the same.</summary>
@@ -16,14 +16,26 @@ internal sealed class Shopper(TestGame game)
     private double EvolutionPrice =>
         game.State.Upgrade.EpochLevel + 1 < game.Campaign.Epochs.Count ? game.EvolutionPage.PurchaseBtn.Price.Amount : double.PositiveInfinity;
 
-    /// <summary>From the battle page and back to it. Returns how many things were bought.</summary>
+    /// <summary>
+    /// From the battle page and back to it: an evolution first, then a new unit, then upgrades, unless saving up.
+    /// Returns how many things were bought.
+    /// </summary>
     /// <param name="income">The gold that the next battle is hoped to bring.</param>
     /// <param name="isOutclassed">Whether upgrades have proved of no use against the next enemy.</param>
-    public int Shop(double income, bool isOutclassed)
+    public int Shop(double income, bool isOutclassed) => Spend(() => Choose(income, isOutclassed));
+
+    /// <summary>
+    /// From the battle page and back to it: the cheapest unit that can be paid for, again and again, then likewise the
+    /// cheapest upgrade, and the evolution only when nothing else is left that gold covers.
+    /// </summary>
+    public int ShopCheapest() =>
+        Spend(() => Cheapest(Units()) ?? Cheapest(Stats()) ?? (EvolutionPrice <= Gold ? game.Evolve : null));
+
+    private int Spend(Func<Action?> choose)
     {
         game.Tap(Places.UpgradesPage);
         var purchases = 0;
-        for (; Choose(income, isOutclassed) is { } buy; purchases++)
+        for (; choose() is { } buy; purchases++)
         {
             var before = Gold;
             buy();
@@ -34,6 +46,8 @@ internal sealed class Shopper(TestGame game)
         game.Tap(Places.BattlePage);
         return purchases;
     }
+
+    private Action? Cheapest(IEnumerable<Offer> offers) => offers.Where(offer => offer.Price <= Gold).MinBy(offer => offer.Price)?.Buy;
 
     private Action? Choose(double income, bool isOutclassed)
     {
