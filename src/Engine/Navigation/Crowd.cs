@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Varnok.Engine;
 
 /// <summary>The walkers of one frame, sorted into a grid so that each finds its neighbours quickly.</summary>
@@ -50,32 +52,43 @@ internal sealed class Crowd
 
         // Newcomers take the free place nearest to where they were put, then all plan from where all stand, then all move,
         // and those that still overlap are parted.
+        var walkers = CollectionsMarshal.AsSpan(_walkers);
         Sort();
-        foreach (var walker in _walkers)
+        foreach (var walker in walkers)
         {
             if ((Busy = walker).TakeRoom(this))
                 Sort();
         }
-        foreach (var walker in _walkers)
+        foreach (var walker in walkers)
             (Busy = walker).Plan(this, deltaTime);
-        foreach (var walker in _walkers)
+        foreach (var walker in walkers)
             (Busy = walker).Move(deltaTime);
         Sort();
-        foreach (var walker in _walkers)
+        foreach (var walker in walkers)
             (Busy = walker).Separate(this, deltaTime);
 
-        // Parting one pair may press it into another; further passes see to those still pressed.
-        for (var pass = 1; pass < PartingPasses; pass++)
+        // Parting one pair may press it into another; further passes see to those still pressed. A pass that finds nobody
+        // pressed parts nobody, and so leaves nobody pressed for the next.
+        var isAnyPressed = true;
+        for (var pass = 1; pass < PartingPasses && isAnyPressed; pass++)
         {
-            foreach (var walker in _walkers)
+            isAnyPressed = false;
+            foreach (var walker in walkers)
             {
-                if ((Busy = walker).TakeIsPressed())
-                    walker.Separate(this, 0, isLastResort: pass == PartingPasses - 1);
+                if (walker.TakeIsPressed())
+                {
+                    isAnyPressed = true;
+                    (Busy = walker).Separate(this, 0, isLastResort: pass == PartingPasses - 1);
+                }
             }
         }
 
-        foreach (var walker in _walkers)
-            walker.TakeIsPressed();
+        if (isAnyPressed)
+        {
+            foreach (var walker in walkers)
+                walker.TakeIsPressed();
+        }
+
         Busy = null;
     }
 
