@@ -26,6 +26,12 @@ internal sealed class Crowd
     /// <summary>Counts the frames, so that a walker can tell whether one it remembers is still in the crowd.</summary>
     public int Frame { get; private set; }
 
+    /// <summary>
+    /// True while every walker is listed in the cell it stands in, as they are while all plan; so a search finds all those
+    /// within its gap, and the same ones as a wider search that are within it.
+    /// </summary>
+    public bool IsListedWhereAllStand { get; private set; }
+
     /// <summary>The walker whose turn it is, so that a failure can be laid at its door.</summary>
     public Walker? Busy { get; private set; }
 
@@ -59,8 +65,10 @@ internal sealed class Crowd
             if ((Busy = walker).TakeRoom(this))
                 Sort();
         }
+        IsListedWhereAllStand = _largestRadius > 0;
         foreach (var walker in walkers)
             (Busy = walker).Plan(this, deltaTime);
+        IsListedWhereAllStand = false;
         foreach (var walker in walkers)
             (Busy = walker).Move(deltaTime);
         Sort();
@@ -98,27 +106,29 @@ internal sealed class Crowd
     /// <summary>The others whose bodies would be within <paramref name="gap"/> of this one's if it stood at the position.</summary>
     public ReadOnlySpan<Walker> Around(Walker walker, Vector2 position, float gap)
     {
-
         // Those that have been parted already may have left the cell they are listed in, by up to a stride.
-        var reach = MathF.Min(walker.Radius + gap + _largestRadius * 1.6f, CellSize * (Span / 2 - 1));
+        var (radius, area) = (walker.Radius, walker.Area);
+        var reach = MathF.Min(radius + gap + _largestRadius * 1.6f, CellSize * (Span / 2 - 1));
         var (left, right, top) = (Line(position.X - reach), Line(position.X + reach), Line(position.Y + reach));
+        var walkers = CollectionsMarshal.AsSpan(_walkers);
+        var (next, found) = (_nextInCell, _found);
         var count = 0;
         for (var row = Line(position.Y - reach); row <= top; row++)
         {
+            var cells = _firstInCell.AsSpan((row & Span - 1) * Span, Span);
             for (var column = left; column <= right; column++)
             {
-                for (var link = Cell(column, row); link != 0; link = _nextInCell[link - 1])
+                for (var link = cells[column & Span - 1]; link != 0; link = next[link - 1])
                 {
-                    var other = _walkers[link - 1];
-                    var range = walker.Radius + other.Radius + gap;
-                    if (Vector2.DistanceSquared(position, other.Position) < range * range
-                        && other != walker && other.Area == walker.Area)
-                        _found[count++] = other;
+                    var other = walkers[link - 1];
+                    var range = radius + other.Radius + gap;
+                    if (Vector2.DistanceSquared(position, other.Position) < range * range && other != walker && other.Area == area)
+                        found[count++] = other;
                 }
             }
         }
 
-        return _found.AsSpan(0, count);
+        return found.AsSpan(0, count);
     }
 
     private void Sort()

@@ -82,6 +82,7 @@ internal sealed class Walker
     private int _retries;
     private int _thoughtsUntilRoute;
     private int _neighbours;
+    private bool _looksFar;
     private float _untilLooked;
     private bool _isPressed;
 
@@ -385,10 +386,7 @@ internal sealed class Walker
         // Between thoughts it heeds those it found at the last, where they are now: none of the others can come near soon.
         if (_untilLooked <= 0)
         {
-            // In a crowd the nearest are all close by, and the search need not go far.
-            _neighbours = Nearest(crowd.Around(this, Foresight / 3));
-            if (_neighbours < MostNeighbours)
-                _neighbours = Nearest(crowd.Around(this, Foresight));
+            _neighbours = LookAround(crowd);
             _untilLooked = ThinkingStride;
         }
         _untilLooked -= _speed * deltaTime;
@@ -411,12 +409,40 @@ internal sealed class Walker
         }
     }
 
-    /// <summary>Keeps the nearest few, nearest first, in <see cref="_nearest"/>, and returns how many.</summary>
-    private int Nearest(ReadOnlySpan<Walker> around)
+    /// <summary>
+    /// Finds the nearest few. In a crowd they are all close by, and the search need not go far; where the last look had to
+    /// go further, this one goes there at once and takes first those of them close by, who are the ones a short search finds.
+    /// </summary>
+    private int LookAround(Crowd crowd)
+    {
+        const float Near = Foresight / 3;
+        if (_looksFar && crowd.IsListedWhereAllStand)
+        {
+            var far = crowd.Around(this, Foresight);
+            var count = Nearest(far, within: Near);
+            return (_looksFar = count < MostNeighbours) ? Nearest(far) : count;
+        }
+
+        var near = Nearest(crowd.Around(this, Near));
+        return (_looksFar = near < MostNeighbours) ? Nearest(crowd.Around(this, Foresight)) : near;
+    }
+
+    /// <summary>
+    /// Keeps the nearest few, nearest first, in <see cref="_nearest"/>, and returns how many: of all those found, or of those
+    /// whose bodies are within <paramref name="within"/> of this one's.
+    /// </summary>
+    private int Nearest(ReadOnlySpan<Walker> around, float within = float.NaN)
     {
         var count = 0;
         foreach (var other in around)
         {
+            if (!float.IsNaN(within))
+            {
+                var range = Radius + other.Radius + within;
+                if (!(Vector2.DistanceSquared(Position, other.Position) < range * range))
+                    continue;
+            }
+
             var distance = Gap(other);
             var at = Math.Min(count, MostNeighbours - 1);
             if (count == MostNeighbours && distance >= Gap(_nearest[at]!))
