@@ -60,6 +60,9 @@ internal sealed class Walker
 
     private readonly Walker?[] _nearest = new Walker?[MostNeighbours];
 
+    /// <summary>The squared distance to each of <see cref="_nearest"/> while they are sorted.</summary>
+    private readonly float[] _nearestGaps = new float[MostNeighbours];
+
     private RouteMap _routes = null!;
     private Vector2? _destination;
     private bool _isStopped;
@@ -392,19 +395,19 @@ internal sealed class Walker
         _untilLooked -= _speed * deltaTime;
 
         // The lesser gets out of the way of the greater, who walks on as if it were not there; equals share the work.
+        var (horizon, horizonAtRest) = (Foresight / _speed, ForesightAtRest / _speed);
         for (var i = 0; i < _neighbours; i++)
         {
             var other = _nearest[i]!;
             if (other._standing < _standing || other.Frame != crowd.Frame || other.Area != Area)
                 continue;
-            var foresight = other._standing > _standing && _standing == Standing.AtRest ? ForesightAtRest : Foresight;
             plan.AddNeighbour(
                 other.Position - Position,
                 Momentum - other.Momentum,
                 Momentum,
                 Radius + other.Radius,
                 other._standing == _standing ? 0.5f : 1,
-                foresight / _speed,
+                other._standing > _standing && _standing == Standing.AtRest ? horizonAtRest : horizon,
                 deltaTime);
         }
     }
@@ -443,18 +446,16 @@ internal sealed class Walker
                     continue;
             }
 
-            var distance = Gap(other);
+            var distance = Vector2.DistanceSquared(Position, other.Position);
             var at = Math.Min(count, MostNeighbours - 1);
-            if (count == MostNeighbours && distance >= Gap(_nearest[at]!))
+            if (count == MostNeighbours && distance >= _nearestGaps[at])
                 continue;
-            for (; at > 0 && Gap(_nearest[at - 1]!) > distance; at--)
-                _nearest[at] = _nearest[at - 1];
-            _nearest[at] = other;
+            for (; at > 0 && _nearestGaps[at - 1] > distance; at--)
+                (_nearest[at], _nearestGaps[at]) = (_nearest[at - 1], _nearestGaps[at - 1]);
+            (_nearest[at], _nearestGaps[at]) = (other, distance);
             count = Math.Min(count + 1, MostNeighbours);
         }
 
         return count;
     }
-
-    private float Gap(Walker other) => Vector2.DistanceSquared(Position, other.Position);
 }
