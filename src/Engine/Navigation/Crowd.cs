@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Varnok.Engine;
 
 /// <summary>The walkers of one frame, sorted into a grid so that each finds its neighbours quickly.</summary>
@@ -23,6 +25,12 @@ internal sealed class Crowd
 
     /// <summary>Counts the frames, so that a walker can tell whether one it remembers is still in the crowd.</summary>
     public int Frame { get; private set; }
+
+    /// <summary>
+    /// True while every walker is listed in the cell it stands in, as they are while all plan; so a search finds all those
+    /// within its gap, and the same ones as a wider search that are within it.
+    /// </summary>
+    public bool IsListedWhereAllStand { get; private set; }
 
     /// <summary>The walker whose turn it is, so that a failure can be laid at its door.</summary>
     public Walker? Busy { get; private set; }
@@ -50,32 +58,45 @@ internal sealed class Crowd
 
         // Newcomers take the free place nearest to where they were put, then all plan from where all stand, then all move,
         // and those that still overlap are parted.
+        var walkers = CollectionsMarshal.AsSpan(_walkers);
         Sort();
-        foreach (var walker in _walkers)
+        foreach (var walker in walkers)
         {
             if ((Busy = walker).TakeRoom(this))
                 Sort();
         }
-        foreach (var walker in _walkers)
+        IsListedWhereAllStand = _largestRadius > 0;
+        foreach (var walker in walkers)
             (Busy = walker).Plan(this, deltaTime);
-        foreach (var walker in _walkers)
+        IsListedWhereAllStand = false;
+        foreach (var walker in walkers)
             (Busy = walker).Move(deltaTime);
         Sort();
-        foreach (var walker in _walkers)
+        foreach (var walker in walkers)
             (Busy = walker).Separate(this, deltaTime);
 
-        // Parting one pair may press it into another; further passes see to those still pressed.
-        for (var pass = 1; pass < PartingPasses; pass++)
+        // Parting one pair may press it into another; further passes see to those still pressed. A pass that finds nobody
+        // pressed parts nobody, and so leaves nobody pressed for the next.
+        var isAnyPressed = true;
+        for (var pass = 1; pass < PartingPasses && isAnyPressed; pass++)
         {
-            foreach (var walker in _walkers)
+            isAnyPressed = false;
+            foreach (var walker in walkers)
             {
-                if ((Busy = walker).TakeIsPressed())
-                    walker.Separate(this, 0, isLastResort: pass == PartingPasses - 1);
+                if (walker.TakeIsPressed())
+                {
+                    isAnyPressed = true;
+                    (Busy = walker).Separate(this, 0, isLastResort: pass == PartingPasses - 1);
+                }
             }
         }
 
-        foreach (var walker in _walkers)
-            walker.TakeIsPressed();
+        if (isAnyPressed)
+        {
+            foreach (var walker in walkers)
+                walker.TakeIsPressed();
+        }
+
         Busy = null;
     }
 
@@ -85,27 +106,29 @@ internal sealed class Crowd
     /// <summary>The others whose bodies would be within <paramref name="gap"/> of this one's if it stood at the position.</summary>
     public ReadOnlySpan<Walker> Around(Walker walker, Vector2 position, float gap)
     {
-
         // Those that have been parted already may have left the cell they are listed in, by up to a stride.
-        var reach = MathF.Min(walker.Radius + gap + _largestRadius * 1.6f, CellSize * (Span / 2 - 1));
+        var (radius, area) = (walker.Radius, walker.Area);
+        var reach = MathF.Min(radius + gap + _largestRadius * 1.6f, CellSize * (Span / 2 - 1));
         var (left, right, top) = (Line(position.X - reach), Line(position.X + reach), Line(position.Y + reach));
+        var walkers = CollectionsMarshal.AsSpan(_walkers);
+        var (next, found) = (_nextInCell, _found);
         var count = 0;
         for (var row = Line(position.Y - reach); row <= top; row++)
         {
+            var cells = _firstInCell.AsSpan((row & Span - 1) * Span, Span);
             for (var column = left; column <= right; column++)
             {
-                for (var link = Cell(column, row); link != 0; link = _nextInCell[link - 1])
+                for (var link = cells[column & Span - 1]; link != 0; link = next[link - 1])
                 {
-                    var other = _walkers[link - 1];
-                    var range = walker.Radius + other.Radius + gap;
-                    if (Vector2.DistanceSquared(position, other.Position) < range * range
-                        && other != walker && other.Area == walker.Area)
-                        _found[count++] = other;
+                    var other = walkers[link - 1];
+                    var range = radius + other.Radius + gap;
+                    if (Vector2.DistanceSquared(position, other.Position) < range * range && other != walker && other.Area == area)
+                        found[count++] = other;
                 }
             }
         }
 
-        return _found.AsSpan(0, count);
+        return found.AsSpan(0, count);
     }
 
     private void Sort()

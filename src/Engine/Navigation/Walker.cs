@@ -60,6 +60,9 @@ internal sealed class Walker
 
     private readonly Walker?[] _nearest = new Walker?[MostNeighbours];
 
+    /// <summary>The squared distance to each of <see cref="_nearest"/> while they are sorted.</summary>
+    private readonly float[] _nearestGaps = new float[MostNeighbours];
+
     private RouteMap _routes = null!;
     private Vector2? _destination;
     private bool _isStopped;
@@ -82,6 +85,7 @@ internal sealed class Walker
     private int _retries;
     private int _thoughtsUntilRoute;
     private int _neighbours;
+    private bool _looksFar;
     private float _untilLooked;
     private bool _isPressed;
 
@@ -385,50 +389,73 @@ internal sealed class Walker
         // Between thoughts it heeds those it found at the last, where they are now: none of the others can come near soon.
         if (_untilLooked <= 0)
         {
-            // In a crowd the nearest are all close by, and the search need not go far.
-            _neighbours = Nearest(crowd.Around(this, Foresight / 3));
-            if (_neighbours < MostNeighbours)
-                _neighbours = Nearest(crowd.Around(this, Foresight));
+            _neighbours = LookAround(crowd);
             _untilLooked = ThinkingStride;
         }
         _untilLooked -= _speed * deltaTime;
 
         // The lesser gets out of the way of the greater, who walks on as if it were not there; equals share the work.
+        var (horizon, horizonAtRest) = (Foresight / _speed, ForesightAtRest / _speed);
         for (var i = 0; i < _neighbours; i++)
         {
             var other = _nearest[i]!;
             if (other._standing < _standing || other.Frame != crowd.Frame || other.Area != Area)
                 continue;
-            var foresight = other._standing > _standing && _standing == Standing.AtRest ? ForesightAtRest : Foresight;
             plan.AddNeighbour(
                 other.Position - Position,
                 Momentum - other.Momentum,
                 Momentum,
                 Radius + other.Radius,
                 other._standing == _standing ? 0.5f : 1,
-                foresight / _speed,
+                other._standing > _standing && _standing == Standing.AtRest ? horizonAtRest : horizon,
                 deltaTime);
         }
     }
 
-    /// <summary>Keeps the nearest few, nearest first, in <see cref="_nearest"/>, and returns how many.</summary>
-    private int Nearest(ReadOnlySpan<Walker> around)
+    /// <summary>
+    /// Finds the nearest few. In a crowd they are all close by, and the search need not go far; where the last look had to
+    /// go further, this one goes there at once and takes first those of them close by, who are the ones a short search finds.
+    /// </summary>
+    private int LookAround(Crowd crowd)
+    {
+        const float Near = Foresight / 3;
+        if (_looksFar && crowd.IsListedWhereAllStand)
+        {
+            var far = crowd.Around(this, Foresight);
+            var count = Nearest(far, within: Near);
+            return (_looksFar = count < MostNeighbours) ? Nearest(far) : count;
+        }
+
+        var near = Nearest(crowd.Around(this, Near));
+        return (_looksFar = near < MostNeighbours) ? Nearest(crowd.Around(this, Foresight)) : near;
+    }
+
+    /// <summary>
+    /// Keeps the nearest few, nearest first, in <see cref="_nearest"/>, and returns how many: of all those found, or of those
+    /// whose bodies are within <paramref name="within"/> of this one's.
+    /// </summary>
+    private int Nearest(ReadOnlySpan<Walker> around, float within = float.NaN)
     {
         var count = 0;
         foreach (var other in around)
         {
-            var distance = Gap(other);
+            if (!float.IsNaN(within))
+            {
+                var range = Radius + other.Radius + within;
+                if (!(Vector2.DistanceSquared(Position, other.Position) < range * range))
+                    continue;
+            }
+
+            var distance = Vector2.DistanceSquared(Position, other.Position);
             var at = Math.Min(count, MostNeighbours - 1);
-            if (count == MostNeighbours && distance >= Gap(_nearest[at]!))
+            if (count == MostNeighbours && distance >= _nearestGaps[at])
                 continue;
-            for (; at > 0 && Gap(_nearest[at - 1]!) > distance; at--)
-                _nearest[at] = _nearest[at - 1];
-            _nearest[at] = other;
+            for (; at > 0 && _nearestGaps[at - 1] > distance; at--)
+                (_nearest[at], _nearestGaps[at]) = (_nearest[at - 1], _nearestGaps[at - 1]);
+            (_nearest[at], _nearestGaps[at]) = (other, distance);
             count = Math.Min(count + 1, MostNeighbours);
         }
 
         return count;
     }
-
-    private float Gap(Walker other) => Vector2.DistanceSquared(Position, other.Position);
 }
