@@ -74,13 +74,21 @@ public sealed record Figure(Team Team)
         ];
         var leftHand = Hand.Vector.WithX(-Hand.Vector.X);
 
-        return new Rig()
+        // A weapon goes on a joint of its own, held by the hand, so that it can be told from the body; a shield is worn.
+        Shape none = [];
+        var (leftWeapon, shield) = Tip.IsLeft ? (LeftTool, none) : (none, LeftTool);
+        var rig = new Rig()
             .Joint(Joints.Body, Hips, torso.At(Hips))
             .Joint(Joints.Head, Neck, head.At(HeadCenter), Joints.Body)
             .Pair("Arm", Shoulder, arm, Joints.Body)
-            .Joint(Joints.RightHand, Hand, (fist + RightTool).At(Hand), Joints.RightArm)
-            .Joint(Joints.LeftHand, leftHand, (fist + LeftTool).At(leftHand), Joints.LeftArm)
+            .Joint(Joints.RightHand, Hand, fist.At(Hand), Joints.RightArm)
+            .Joint(Joints.LeftHand, leftHand, (fist + shield).At(leftHand), Joints.LeftArm)
             .Pair("Leg", Foot.Vector + Hips, leg.At(Foot))
             .Muzzle(Tip.IsLeft ? Joints.LeftHand : Joints.RightHand, Tip.Point + (Tip.IsLeft ? leftHand : Hand));
+        if (RightTool.PointCount > 0)
+            rig.Joint(Joints.RightWeapon, Hand, RightTool.At(Hand), Joints.RightHand);
+        if (leftWeapon.PointCount > 0)
+            rig.Joint(Joints.LeftWeapon, leftHand, leftWeapon.At(leftHand), Joints.LeftHand);
+        return rig;
     }
 }

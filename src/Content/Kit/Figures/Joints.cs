@@ -17,6 +17,13 @@ public static class Joints
     public const string LeftHindLeg = "LeftHindLeg";
     public const string RightHindLeg = "RightHindLeg";
 
+    /// <summary>What a hand holds out, which may reach past the body's room on the ground; a rider's ends the same.</summary>
+    public const string RightWeapon = "RightWeapon";
+
+    public const string LeftWeapon = "LeftWeapon";
+
+    public static bool IsWeapon(string joint) => joint.EndsWith("Weapon", StringComparison.Ordinal);
+
     /// <summary>Not a joint but the marker that shots leave from.</summary>
     public const string Muzzle = "Muzzle";
 }

@@ -86,6 +86,33 @@ public sealed partial class Rig
         return model;
     }
 
+    /// <summary>
+    /// How far from the upright line through its origin the model reaches while it stands and walks: the room it
+    /// needs on the ground. Weapons held out are left out; see <see cref="Joints.RightWeapon"/>.
+    /// </summary>
+    public float Reach()
+    {
+        const int samples = 12;
+        var reach = 0f;
+        foreach (var motion in (ReadOnlySpan<Motion>)[Moves.Idle, Moves.Walk])
+        {
+            for (var i = 0; i < samples; i++)
+            {
+                var renderer = Posed(motion.At(motion.Length * i / samples)).Require<MeshRenderer>();
+                var (positions, bones) = (renderer.Mesh.Positions, renderer.Mesh.VertexBones!);
+                for (var v = 0; v < positions.Length; v++)
+                {
+                    if (Joints.IsWeapon(_pieces[bones[v]].Name))
+                        continue;
+                    var point = renderer.Bones[bones[v]].TransformPoint(positions[v]);
+                    reach = MathF.Max(reach, new Vector2(point.X, point.Z).Length());
+                }
+            }
+        }
+
+        return reach;
+    }
+
     private Piece Find(string name) =>
         _pieces.Find(piece => piece.Name == name) ?? throw new InvalidOperationException($"The rig has no joint '{name}' yet.");
 
