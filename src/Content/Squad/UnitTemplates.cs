@@ -7,11 +7,14 @@ internal static class UnitTemplates
 {
     private const float RunSpeed = 8.5f;
 
+    /// <summary>Room on the ground for any fighter; no less than the largest one's <see cref="FighterArt.Reach"/>.</summary>
+    public const float Room = 1.1f;
+
     public static SceneObject PlayerBase()
     {
         var unit = Body("Squad unit");
         unit.Add(new PlayerView { speedWalk = RunSpeed });
-        unit.Add(new NavigationAgent { Radius = 0.35f, Acceleration = 40, UpdateRotation = false });
+        unit.Add(new NavigationAgent { Radius = Room, Acceleration = 40, UpdateRotation = false });
         unit.Add(new AudioSource { Clip = SquadSounds.Hired, PlayOnEnable = true, Volume = 0.7f });
         return unit;
     }

@@ -16,4 +16,7 @@ public sealed record FighterArt(SceneObject Model, AnimatorGraph Graph, Transfor
 {
     /// <summary>Up to the top of its headgear, at most 2.4; the bars hang above that.</summary>
     public float Height { get; init; } = 2;
+
+    /// <summary>How far the body reaches from the line through its feet; see <see cref="Rig.Reach"/>.</summary>
+    public float Reach { get; init; } = 0.5f;
 }
