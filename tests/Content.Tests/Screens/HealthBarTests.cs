@@ -65,4 +65,28 @@ public sealed class HealthBarTests : IDisposable
         _host.Run(0.5);
         Assert.False(_bar.IsVisible);
     }
+
+    [Fact]
+    public void Bars_over_one_spot_stand_in_tiers_whichever_side_their_units_are_on()
+    {
+        var kind = Campaign.Shipped.Units.First();
+        var enemies = Scenes.Create("Enemies").Add(new UnitFactory
+        {
+            data = new UnitsData { instances = { { kind.Id, kind.Template(Team.Enemy) } } },
+        });
+        var bars = _host.Interface.EnemyHealthBars;
+        bars.Init();
+        bars.Setup(enemies, Scenes.Create("Enemy cameras").Add(new CameraSwitcher { mainCamera = _camera }));
+        var enemy = (Unit)enemies.GenerateUnit(kind.Id);
+        enemy.Setup(UnitStatData.None with { HP = 100f });
+        var enemyBar = bars.SceneObject.GetAllInChildren<ProgressBarView>(includeInactive: true).Single();
+
+        _unit.SetDamage(25f);
+        enemy.SetDamage(25f);
+        _host.Run(1);
+
+        Assert.True(_bar.IsVisible && enemyBar.IsVisible);
+        var (mine, theirs) = (_bar.Rect.WorldRect, enemyBar.Rect.WorldRect);
+        Assert.InRange(MathF.Abs(mine.Center.Y - theirs.Center.Y), (mine.Size.Y + theirs.Size.Y) / 2, float.MaxValue);
+    }
 }

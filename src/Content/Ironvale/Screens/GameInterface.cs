@@ -11,8 +11,9 @@ internal sealed class GameInterface
         var canvas = Widgets.NewCanvas("Interface");
         var catalogue = new Catalogue(campaign);
         canvas.AddShade(Alignment.Top, 300);
-        EnemyHealthBars = canvas.AddHealthBars(Tone.Enemy);
-        PlayerHealthBars = canvas.AddHealthBars(Tone.Player);
+        var tiers = new BarTiers();
+        EnemyHealthBars = canvas.AddHealthBars(Tone.Enemy, tiers);
+        PlayerHealthBars = canvas.AddHealthBars(Tone.Player, tiers);
         canvas.AddBattleScreen(catalogue);
         canvas.AddMainMenu(catalogue);
         canvas.AddTimeline(catalogue);

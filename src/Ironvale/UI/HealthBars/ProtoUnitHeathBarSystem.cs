@@ -9,6 +9,40 @@ public sealed class ProtoUnitHealthBarSettings : Asset
     [Authored] public float BarWidth;
 }
 
+/// <summary>
+/// The bars placed so far in this frame by every system that shares it, as screen rectangles, so that the bars of both sides
+/// stand in tiers instead of on each other.
+/// </summary>
+public sealed class BarTiers : Asset
+{
+    private readonly List<(Vector2 Center, Vector2 Size)> _placed = [];
+    private long _frame = -1;
+
+    /// <summary>Lifts a bar clear of those already placed in this frame.</summary>
+    public Vector2 Unstacked(Vector2 center, Vector2 size)
+    {
+        if (_frame != Time.FrameCount)
+        {
+            _frame = Time.FrameCount;
+            _placed.Clear();
+        }
+
+        for (var i = 0; i < _placed.Count; i++)
+        {
+            var (other, otherSize) = _placed[i];
+            var reach = (size + otherSize) / 2;
+            if (MathF.Abs(center.X - other.X) < reach.X && MathF.Abs(center.Y - other.Y) < reach.Y)
+            {
+                center.Y = other.Y + reach.Y * 1.2f;
+                i = -1;
+            }
+        }
+
+        _placed.Add((center, size));
+        return center;
+    }
+}
+
 /// <summary>Floats a bar over each wounded unit of one side.</summary>
 public sealed class ProtoUnitHeathBarSystem : Component
 {
@@ -19,10 +53,11 @@ public sealed class ProtoUnitHeathBarSystem : Component
 
     [Authored] internal ProgressBarFactory factory = null!;
 
+    /// <summary>Shared with the other side's system.</summary>
+    [Authored] internal BarTiers tiers = new();
+
     private readonly Dictionary<IUnit, BarData> _bars = [];
 
-    /// <summary>The bars placed so far in this frame, as screen rectangles.</summary>
-    private readonly List<(Vector2 Center, Vector2 Size)> _placed = [];
     private IUnitFactory _unitFactory = NoneUnitFactory.Instance;
     private CameraSwitcher? _cameraSwitcher;
     private Camera? _mainCamera;
@@ -61,7 +96,6 @@ public sealed class ProtoUnitHeathBarSystem : Component
             return;
 
         _mainCamera = camera;
-        _placed.Clear();
         foreach (var (unit, data) in _bars)
         {
             var state = TryLocateBar(unit, _mainCamera, out var point) ? BarState.Showed : BarState.Hided;
@@ -88,28 +122,10 @@ public sealed class ProtoUnitHeathBarSystem : Component
     {
         var shareOfScreen = S.BarWidth / camera.ViewSizeAt(point.Z).X;
         var scale = shareOfScreen * barRoot.Size.X / bar.Rect.Size.X;
-        var center = Unstacked(new Vector2(point.X * Screen.Width, point.Y * Screen.Height), bar.Rect.Size * scale);
+        var center = tiers.Unstacked(new Vector2(point.X * Screen.Width, point.Y * Screen.Height), bar.Rect.Size * scale);
         bar.Rect.Position = new Vector3(center, 0);
         bar.Rect.LocalScale = new Vector3(scale);
         bar.SetProgress(unit.HP / unit.FinalUnitStat.HP);
-    }
-
-    /// <summary>Lifts a bar clear of those already placed, so that a crowd's bars stand in tiers instead of on each other.</summary>
-    private Vector2 Unstacked(Vector2 center, Vector2 size)
-    {
-        for (var i = 0; i < _placed.Count; i++)
-        {
-            var (other, otherSize) = _placed[i];
-            var reach = (size + otherSize) / 2;
-            if (MathF.Abs(center.X - other.X) < reach.X && MathF.Abs(center.Y - other.Y) < reach.Y)
-            {
-                center.Y = other.Y + reach.Y * 1.2f;
-                i = -1;
-            }
-        }
-
-        _placed.Add((center, size));
-        return center;
     }
 
     private void OnUnitGenerated(UnitID id, IUnit unit) => AddBar(unit);
