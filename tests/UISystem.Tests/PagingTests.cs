@@ -51,6 +51,17 @@ public sealed class PagingTests : ViewFixture
     }
 
     [Fact]
+    public void A_page_selected_again_at_once_is_told_when_it_is_left()
+    {
+        _sequence.Buttons.SelectImmediately(10);
+        Assert.EndsWith("prepare-A show-A", TakeEvents());
+
+        Host.Click(ButtonAt(1));
+        Host.Run(2);
+        Assert.Equal("prepare-B cancel-A show-B", TakeEvents());
+    }
+
+    [Fact]
     public void A_locked_button_looks_locked_and_selects_nothing_and_neither_does_the_selected_one()
     {
         _sequence.GetButton(_pages[1]).SetupFlags(ScrollSequenceButtonViewFlags.Locked).SetupHasNew(true);

@@ -47,8 +47,11 @@ public sealed class ScrollSequenceProcessor : ITickable
             page.ShowElementImmediately();
         }
 
-        SetLastCache(new ScrollSequenceProcessorCache(HasFirstShow: true, HasFullShow: true, HasCanceled: true));
-        _scrollTargetProgress = _iLastScroll = IndexOf(id);
+        // The page selected before raises nothing more until it is selected with animation again; but when it is selected
+        // again at once it is in view, and starts afresh like any other, so that leaving it later cancels it.
+        var index = IndexOf(id);
+        SetLastCache(index == _iLastScroll ? default : new ScrollSequenceProcessorCache(HasFirstShow: true, HasFullShow: true, HasCanceled: true));
+        _scrollTargetProgress = _iLastScroll = index;
         SetLobbyProgress(_scrollTargetProgress);
     }
 
