@@ -21,7 +21,7 @@ internal sealed class CrowdBenchmark : Benchmark
     private const int Burst = 8;
 
     private static readonly int[] FrameRates = [30, 60, 144];
-    private static readonly (string Name, int[] Seeds)[] SeedSets = [("seeds 1-2", [1, 2]), ("seeds 3-4, kept aside", [3, 4])];
+    private static readonly (string Name, int[] Seeds)[] SeedSets = [("seeds 1-4", [1, 2, 3, 4]), ("seeds 5-6, kept aside", [5, 6])];
 
     public override string Name => "crowds";
 

@@ -75,8 +75,9 @@ internal sealed class Crowd
         foreach (var walker in walkers)
             (Busy = walker).Separate(this, deltaTime);
 
-        // Parting one pair may press it into another; further passes see to those still pressed. A pass that finds nobody
-        // pressed parts nobody, and so leaves nobody pressed for the next.
+        // Parting one pair may press it into another; further passes see to those still pressed, and in the second half of
+        // them standing no longer counts. A pass that finds nobody pressed parts nobody, and so leaves nobody pressed for the
+        // next.
         var isAnyPressed = true;
         for (var pass = 1; pass < PartingPasses && isAnyPressed; pass++)
         {
@@ -86,7 +87,7 @@ internal sealed class Crowd
                 if (walker.TakeIsPressed())
                 {
                     isAnyPressed = true;
-                    (Busy = walker).Separate(this, 0, isLastResort: pass == PartingPasses - 1);
+                    (Busy = walker).Separate(this, 0, isLastResort: pass >= PartingPasses / 2);
                 }
             }
         }

@@ -286,8 +286,10 @@ internal sealed class Walker
     /// walker yields only to another stopped one.
     /// </summary>
     /// <param name="deltaTime">The length of the step, or zero for a further pass that parts only the deep overlaps.</param>
-    /// <param name="isLastResort">In the last pass one still pressed pushes even those that hold their ground: it is caught
-    /// between them.</param>
+    /// <param name="isLastResort">
+    /// In the later passes one still pressed is caught between others, often between those that hold their ground, and
+    /// shares each overlap with whoever it is, as equals do.
+    /// </param>
     public void Separate(Crowd crowd, float deltaTime, bool isLastResort = false)
     {
         // Without speed it is frozen, as in a pause, and does not even drift out of others.
@@ -314,7 +316,7 @@ internal sealed class Walker
                 away = Vector2.Normalize(away + side * MathF.CopySign(0.5f, Vector2.Dot(offset, side)));
             }
 
-            var share = isLastResort ? 0 : other._standing == _standing ? 0.5f : 1;
+            var share = isLastResort || other._standing == _standing ? 0.5f : 1;
             var beyond = MathF.Max(overlap - radii * DeepestOverlap, 0);
             soft += away * ((overlap - beyond) * share);
 

@@ -109,7 +109,7 @@ public sealed class CrowdTests
         get
         {
             var data = new TheoryData<string, int>();
-            foreach (var crowding in new[] { "gap", "burst", "tower" })
+            foreach (var crowding in new[] { "gap", "burst", "tower", "squeeze" })
             {
                 foreach (var frameRate in new[] { 30, 60, 144 })
                     data.Add(crowding, frameRate);
@@ -119,7 +119,10 @@ public sealed class CrowdTests
         }
     }
 
-    /// <summary>Forty through a gap in a wall to a grid of places; sixteen put on one spot in four seconds; forty at a tower.</summary>
+    /// <summary>
+    /// Forty through a gap in a wall to a grid of places; sixteen put on one spot in four seconds; forty at a tower; and forty
+    /// at three times the pace through a lane that a row holding its ground all but closes, so that they press in between.
+    /// </summary>
     [Theory]
     [MemberData(nameof(Crowding))]
     public void No_two_bodies_sink_into_each_other_by_a_tenth_of_their_radii(string crowding, int frameRate)
@@ -132,10 +135,19 @@ public sealed class CrowdTests
             field.Place(8, 0, new NavigationObstacle { Size = new Vector2(14, 0.4f) });
         }
 
+        var holding = crowding == "squeeze" ? 8 : 0;
+        if (crowding == "squeeze")
+        {
+            field.Place(-5.2f, 0, new NavigationObstacle { Size = new Vector2(0.4f, 60) });
+            field.Place(5.2f, 0, new NavigationObstacle { Size = new Vector2(0.4f, 60) });
+            for (var i = 0; i < holding; i++)
+                field.Agent(i * 1.8f - 3.5f, 0).IsStopped = true;
+        }
+
         for (var frame = 0; frame < 40 * frameRate; frame++)
         {
-            if (field.Agents.Count < (crowding == "burst" ? 16 : 40) && (crowding != "burst" || frame % (frameRate / 4) == 0))
-                Enter(field.Agents.Count);
+            if (field.Agents.Count < (crowding == "burst" ? 16 : 40 + holding) && (crowding != "burst" || frame % (frameRate / 4) == 0))
+                Enter(field.Agents.Count - holding);
             if (crowding == "tower")
                 field.Agents.ForEach(agent => agent.IsStopped = Field.Distance(agent, tower) < 2.8f);
 
@@ -144,14 +156,24 @@ public sealed class CrowdTests
                 Assert.InRange(field.DeepestShare, -1, 0.1f);
         }
 
-        if (crowding != "tower")
+        if (crowding is "gap" or "burst")
             Assert.All(field.Agents, agent => Assert.InRange(Field.Remaining(agent), 0, 0.3f));
 
         void Enter(int i)
         {
             var (column, row) = (i % 8 - 3.5f, i / 8);
-            var agent = crowding == "burst" ? field.Agent(0, -20) : field.Agent(column, -4 - row);
-            agent.Destination = crowding == "tower" ? tower.Transform.Position : new Vector3(column * 1.2f, 0, 16 - row * 1.2f);
+            var agent = crowding switch
+            {
+                "burst" => field.Agent(0, -20),
+                "squeeze" => field.Agent(i % 6 - 2.5f, -12, speed: 9),
+                _ => field.Agent(column, -4 - row),
+            };
+            agent.Destination = crowding switch
+            {
+                "tower" => tower.Transform.Position,
+                "squeeze" => new Vector3(0, 0, 12),
+                _ => new Vector3(column * 1.2f, 0, 16 - row * 1.2f),
+            };
         }
     }
 
