@@ -8,9 +8,9 @@ internal static class Stage
     // A wedge of staggered rows, so that each figure shows between the two behind it, and each keeps its room clear.
     private static Vector3[] Places =>
     [
-        new(0.2f, 0, 0.6f), new(2.4f, 0, 0.8f), new(-2, 0, 0.2f), new(4.6f, 0, 1.1f),
-        new(1.7f, 0, -2.3f), new(-0.7f, 0, -2.7f), new(4.2f, 0, -2),
-        new(0.8f, 0, -5.3f), new(3.3f, 0, -5),
+        new(0.2f, 0, 0.3f), new(2.4f, 0, 0.5f), new(-2, 0, 0), new(4.6f, 0, 0.7f),
+        new(1.7f, 0, -2.2f), new(-0.7f, 0, -2.5f), new(4.1f, 0, -1.9f),
+        new(0.8f, 0, -4.8f), new(3.3f, 0, -4.5f),
     ];
 
     private static Shape Marker => Group(
