@@ -6,10 +6,10 @@ namespace Varnok.Benchmarks;
 internal sealed class CampaignBenchmark : Benchmark
 {
     /// <summary>Seeds in play while the tables are tuned.</summary>
-    private static readonly int[] TunedSeeds = [.. Enumerable.Range(1, 8), .. Enumerable.Range(1001, 8)];
+    private static readonly int[] TunedSeeds = [.. Enumerable.Range(1, 8), .. Enumerable.Range(1001, 8), .. Enumerable.Range(2001, 8)];
 
     /// <summary>Seeds looked at only to see whether what was tuned holds.</summary>
-    private static readonly int[] KeptAsideSeeds = [.. Enumerable.Range(2001, 8)];
+    private static readonly int[] KeptAsideSeeds = [.. Enumerable.Range(3001, 8)];
 
     /// <summary>Each seed is a process of its own and keeps a core and a little more busy.</summary>
     private const int SeedsAtOnce = 8;
