@@ -26,11 +26,12 @@ internal sealed class PagesBenchmark : Benchmark
         Page battle = new("the battle page"), upgrade = new("the upgrade page"), evolution = new("the evolution page");
 
         // In turns, so that whatever else the machine is doing falls on all alike. Each round opens on the battle page as the
-        // menu does whenever it comes back from a battle.
+        // menu does whenever it comes back from a battle, with the battlefield's cameras switched on.
         for (var round = 0; round < Rounds; round++)
         {
             var pages = UISystem.I.Get<MainMenuScreen>().ScrollSequence;
             pages.Buttons.SelectImmediately(pages.GetButtonID<BattleChooseView>());
+            Scenes.Find<SceneBattleData>()!.CameraSwitcher.Activate();
             battle.Measure(menu);
             menu.Click(UpgradesButton.X, UpgradesButton.Y);
             upgrade.Measure(menu);
