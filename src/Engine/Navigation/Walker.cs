@@ -283,7 +283,7 @@ internal sealed class Walker
 
     /// <summary>
     /// Steps out of those it overlaps, by its half of each overlap, or all of it where the other holds its ground. A stopped
-    /// walker yields only to another stopped one.
+    /// walker yields only to another stopped one, until the later passes.
     /// </summary>
     /// <param name="deltaTime">The length of the step, or zero for a further pass that parts only the deep overlaps.</param>
     /// <param name="isLastResort">

@@ -17,6 +17,11 @@ public sealed record FighterArt(SceneObject Model, AnimatorGraph Graph, Transfor
     /// <summary>Up to the top of its headgear, at most 2.4; the bars hang above that.</summary>
     public float Height { get; init; } = 2;
 
+    private float? _reach;
+
     /// <summary>How far the body reaches from the line through its feet; see <see cref="Rig.Reach"/>.</summary>
-    public float Reach { get; init; } = 0.5f;
+    public float Reach => _reach ??= MeasureReach();
+
+    /// <summary>Measures <see cref="Reach"/>, which only the first to ask for it pays for.</summary>
+    public required Func<float> MeasureReach { get; init; }
 }

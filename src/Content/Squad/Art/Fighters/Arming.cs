@@ -24,7 +24,7 @@ internal static class Arming
         return new FighterArt(model, SquadGraph.For(rig, moves, scale), grip.Transform, weapon, hit.At(0, 1.1 * scale, 0.35))
         {
             Height = MathF.Min(rig.Bounds.Max.Y * (float)scale, 2.4f),
-            Reach = rig.Reach() * (float)scale,
+            MeasureReach = () => rig.Reach() * (float)scale,
         };
     }
 }
