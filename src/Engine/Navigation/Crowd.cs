@@ -9,6 +9,8 @@ internal sealed class Crowd
 
     private const int PartingPasses = 8;
 
+    private const int MostPlacingDiscs = 32;
+
     /// <summary>The grid wraps round after this many cells each way, so it fits ground of any size.</summary>
     private const int Span = 64;
 
@@ -22,6 +24,18 @@ internal sealed class Crowd
 
     /// <summary>Room for one walker at a time to plan its velocity.</summary>
     public VelocityPlan Plan { get; } = new();
+
+    /// <summary>Room for a newcomer to list the bodies it may stand next to: where each is, and how far from it it would touch.</summary>
+    public (Vector2 Centre, float Gap)[] Discs { get; } = new (Vector2, float)[MostPlacingDiscs];
+
+    /// <summary>
+    /// Room for a newcomer to list the places where it would touch those bodies: one next to each, up to four where each
+    /// meets the edge of the ground, and two for each pair.
+    /// </summary>
+    public Vector2[] Places { get; } = new Vector2[1 + MostPlacingDiscs * (MostPlacingDiscs + 4)];
+
+    /// <summary>The squared distance of each of <see cref="Places"/> from where the newcomer was put.</summary>
+    public float[] PlaceDistances { get; } = new float[1 + MostPlacingDiscs * (MostPlacingDiscs + 4)];
 
     /// <summary>Counts the frames, so that a walker can tell whether one it remembers is still in the crowd.</summary>
     public int Frame { get; private set; }

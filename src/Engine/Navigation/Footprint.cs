@@ -52,6 +52,35 @@ internal readonly record struct Footprint(Vector2 Center, Vector2 Right, Vector2
         return ToWorld(local);
     }
 
+    /// <summary>
+    /// Writes the points where a circle crosses the edges of the core drawn in by <paramref name="inset"/>, and returns how
+    /// many there are: up to four that lie on the edges themselves.
+    /// </summary>
+    public int Crossings(Vector2 centre, float radius, float inset, Span<Vector2> into)
+    {
+        var (local, extents, count) = (ToLocal(centre), CoreExtents - new Vector2(inset), 0);
+        for (var axis = 0; axis < 2; axis++)
+        {
+            for (var side = -1; side <= 1; side += 2)
+            {
+                var offset = side * extents[axis] - local[axis];
+                var half = radius * radius - offset * offset;
+                if (half < 0)
+                    continue;
+                for (var sign = -1; sign <= 1 && count < into.Length; sign += 2)
+                {
+                    var point = local;
+                    point[axis] = side * extents[axis];
+                    point[1 - axis] += sign * MathF.Sqrt(half);
+                    if (MathF.Abs(point[1 - axis]) <= extents[1 - axis] && count < 4)
+                        into[count++] = ToWorld(point);
+                }
+            }
+        }
+
+        return count;
+    }
+
     /// <summary>Whether the straight way comes nearer than <paramref name="clearance"/>.</summary>
     public bool Blocks(Vector2 from, Vector2 to, float clearance)
     {

@@ -55,6 +55,9 @@ internal sealed class Walker
 
     private const float GoldenAngle = 2.3999632f;
 
+    /// <summary>In its radii: how far round where it is put a newcomer looks for neighbours to stand next to.</summary>
+    private const float PlacingReach = 8;
+
     /// <summary>How many places round where it is put a newcomer looks at for room.</summary>
     private const int PlacesTried = 64;
 
@@ -149,9 +152,10 @@ internal sealed class Walker
     }
 
     /// <summary>
-    /// Once, when it comes onto the ground: moves it out from where it was put, along a spiral, to the nearest place where it
-    /// overlaps nobody, so that a burst put on one spot stands as a cluster. Where the crowd is too dense for that it takes
-    /// the place of the shallowest overlap. True when it moved.
+    /// Once, when it comes onto the ground: moves it to the nearest place where it overlaps nobody, so that a burst put on
+    /// one spot stands as a cluster and a large body is not left inside others. That place is where it was put, or touches
+    /// one of those near it, or two of them; failing those, the nearest free place along a spiral round where it was put,
+    /// or where the crowd is too dense for that, the place of the shallowest overlap. True when it moved.
     /// </summary>
     public bool TakeRoom(Crowd crowd)
     {
@@ -159,6 +163,115 @@ internal sealed class Walker
             return false;
         _hasRoom = true;
 
+        var best = NearestTouching(crowd) ?? Spiral(crowd);
+        (Placed, Position) = (best - Position, best);
+        return Placed != Vector2.Zero;
+    }
+
+    /// <summary>
+    /// The nearest free place that is where it was put, or touches one or two of its nearest neighbours and round obstacles,
+    /// or one of them and the edge of the ground.
+    /// </summary>
+    private Vector2? NearestTouching(Crowd crowd)
+    {
+        var (discs, places) = (crowd.Discs, crowd.Places);
+        var count = Discs(crowd, discs);
+        var (found, start) = (0, Position);
+        places[found++] = start;
+        for (var i = 0; i < count; i++)
+        {
+            var (a, gapA) = discs[i];
+            var away = (start - a).Normalized();
+            places[found++] = a + (away == Vector2.Zero ? Vector2.UnitX : away) * gapA;
+            found += Area!.Ground.Crossings(a, gapA, Radius, places.AsSpan(found));
+            for (var j = i + 1; j < count; j++)
+            {
+                var (b, gapB) = discs[j];
+                var between = b - a;
+                var distance = between.Length();
+                if (distance > gapA + gapB || distance < MathF.Abs(gapA - gapB) || distance == 0)
+                    continue;
+                var along = (gapA * gapA - gapB * gapB + distance * distance) / (2 * distance);
+                var middle = a + between * (along / distance);
+                var across = between.Leftward() / distance * MathF.Sqrt(MathF.Max(gapA * gapA - along * along, 0));
+                (places[found], places[found + 1]) = (middle + across, middle - across);
+                found += 2;
+            }
+        }
+
+        var candidates = places.AsSpan(0, found);
+        var distances = crowd.PlaceDistances.AsSpan(0, found);
+        for (var i = 0; i < found; i++)
+        {
+            candidates[i] = Area!.Confine(candidates[i], Radius);
+            distances[i] = Vector2.DistanceSquared(candidates[i], start);
+        }
+
+        distances.Sort(candidates);
+        foreach (var place in candidates)
+        {
+            if (IsFree(crowd, place))
+                return place;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Round each of its nearest neighbours that have taken their room, and each round obstacle near it, the circle on
+    /// which it would touch that body. Returns how many.
+    /// </summary>
+    private int Discs(Crowd crowd, (Vector2 Centre, float Gap)[] discs)
+    {
+        var count = 0;
+        foreach (ref readonly var obstacle in Area!.Obstacles.AsSpan())
+        {
+            if (obstacle.CoreExtents == Vector2.Zero && obstacle.IsWithin(Radius * PlacingReach, Position) && count < discs.Length / 4)
+                discs[count++] = (obstacle.Center, obstacle.Radius + Radius + Slack);
+        }
+
+        var obstacles = count;
+        foreach (var other in crowd.Around(this, Radius * PlacingReach))
+        {
+            if (!other._hasRoom)
+                continue;
+            var disc = (other.Position, Radius + other.Radius + Slack);
+            if (count < discs.Length)
+            {
+                discs[count++] = disc;
+                continue;
+            }
+
+            // Once the list is full, a nearer one takes the place of the farthest.
+            var farthest = obstacles;
+            for (var i = obstacles + 1; i < count; i++)
+            {
+                if (Vector2.DistanceSquared(discs[i].Centre, Position) > Vector2.DistanceSquared(discs[farthest].Centre, Position))
+                    farthest = i;
+            }
+
+            if (Vector2.DistanceSquared(other.Position, Position) < Vector2.DistanceSquared(discs[farthest].Centre, Position))
+                discs[farthest] = disc;
+        }
+
+        return count;
+    }
+
+    private bool IsFree(Crowd crowd, Vector2 place)
+    {
+        if (!Area!.HasRoom(place, Radius))
+            return false;
+        foreach (var other in crowd.Around(this, place, -Slack))
+        {
+            if (other._hasRoom)
+                return false;
+        }
+
+        return true;
+    }
+
+    private Vector2 Spiral(Crowd crowd)
+    {
         var (best, shallowest) = (Position, float.PositiveInfinity);
         for (var i = 0; i < PlacesTried && shallowest > 0; i++)
         {
@@ -173,8 +286,7 @@ internal sealed class Walker
                 (best, shallowest) = (place, deepest);
         }
 
-        (Placed, Position) = (best - Position, best);
-        return Placed != Vector2.Zero;
+        return best;
     }
 
     public void Leave() => (Area, FallsShort) = (null, false);

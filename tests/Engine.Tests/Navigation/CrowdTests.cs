@@ -177,6 +177,46 @@ public sealed class CrowdTests
         }
     }
 
+    /// <summary>
+    /// Units bought in a burst at a tower in a lane eight wide, some of them large, where those before them stand their ground:
+    /// each stands where it overlaps nobody, and there is no such place much nearer to where it was put.
+    /// </summary>
+    [Fact]
+    public void A_newcomer_takes_the_free_place_nearest_to_where_it_was_put_however_large()
+    {
+        using var field = new Field(width: 8);
+        field.Place(0, -11.5f, new NavigationObstacle { Radius = 2.2f });
+        var spawn = new Vector2(0, -8.6f);
+
+        for (var i = 0; i < 24; i++)
+        {
+            var newcomer = field.Agent(spawn.X, spawn.Y);
+            (newcomer.Radius, newcomer.IsStopped) = (i % 4 == 3 ? 1.5f : 0.6f, true);
+            field.Step();
+
+            var went = Vector2.Distance(newcomer.Transform.Position.XZ, spawn);
+            Assert.InRange(i == 0 ? 0 : field.DeepestShare, -1, 0.02f);
+            Assert.DoesNotContain(Places(spawn, went - newcomer.Radius / 2), place => IsFree(place, newcomer));
+        }
+
+        bool IsFree(Vector2 place, NavigationAgent newcomer) =>
+            MathF.Abs(place.X) <= 4 - newcomer.Radius && Vector2.Distance(place, new Vector2(0, -11.5f)) >= 2.2f + newcomer.Radius
+            && field.Agents.All(other => other == newcomer || Vector2.Distance(place, other.Transform.Position.XZ) >= newcomer.Radius + other.Radius);
+    }
+
+    /// <summary>Points a tenth apart within the distance of the point.</summary>
+    private static IEnumerable<Vector2> Places(Vector2 around, float within)
+    {
+        for (var x = -within; x <= within; x += 0.1f)
+        {
+            for (var z = -within; z <= within; z += 0.1f)
+            {
+                if (x * x + z * z <= within * within)
+                    yield return around + new Vector2(x, z);
+            }
+        }
+    }
+
     [Fact]
     public void Agents_that_meet_head_on_pass_each_other()
     {

@@ -1,11 +1,11 @@
 namespace Varnok.Engine.Tests;
 
-/// <summary>A world with level ground of 30 by 60 round the origin, to put obstacles and agents on.</summary>
+/// <summary>A world with level ground of 30 by 60 round the origin, or narrower, to put obstacles and agents on.</summary>
 internal sealed class Field : TestHost
 {
-    public Field()
+    public Field(float width = 30)
     {
-        var ground = Scenes.Create("ground").Add(new BoxCollider { Size = new Vector3(30, 1, 60), Center = -Vector3.Up / 2 });
+        var ground = Scenes.Create("ground").Add(new BoxCollider { Size = new Vector3(width, 1, 60), Center = -Vector3.Up / 2 });
         Surface = ground.SceneObject.Add(new NavigationSurface { Ground = ground });
     }
 
