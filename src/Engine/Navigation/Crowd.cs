@@ -7,7 +7,11 @@ internal sealed class Crowd
 {
     private const float CellSize = 3f;
 
-    private const int PartingPasses = 8;
+    /// <summary>
+    /// Passes enough for a press of large and small bodies that fills a lane to come apart within one step. Parting ends
+    /// with the first pass that finds nobody pressed, which is the first or the second in most steps.
+    /// </summary>
+    private const int PartingPasses = 32;
 
     private const int MostPlacingDiscs = 32;
 
