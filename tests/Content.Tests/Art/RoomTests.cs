@@ -1,4 +1,5 @@
 using Varnok.Content.SquadGame;
+using Varnok.Content.TowerGame;
 
 namespace Varnok.Content.Tests;
 
@@ -10,6 +11,14 @@ public class RoomTests
         var fighters = SquadArt.Fighters.Select(fighter => (Name: fighter.Key, fighter.Value().Reach));
 
         Assert.Equal([], fighters.Where(body => body.Reach > UnitTemplates.Room).Select(body => $"{body.Name} {body.Reach:0.00}"));
+    }
+
+    [Fact]
+    public void Every_tower_game_unit_stands_and_walks_within_its_room_on_the_ground()
+    {
+        var units = EpochArts.All.SelectMany(epoch => epoch.Units);
+
+        Assert.Equal([], units.Where(unit => unit.Reach > unit.Radius).Select(unit => $"{unit.Name} {unit.Reach:0.00}"));
     }
 
     [Fact]

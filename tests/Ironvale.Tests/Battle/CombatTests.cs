@@ -62,8 +62,8 @@ public sealed class CombatTests : IDisposable
     public void A_blast_hurts_every_enemy_it_reaches_once_and_spares_its_own_side()
     {
         var heavy = _game.Spawn(Team.Player, Role.Heavy, Vector3.Zero);
-        var (target, beside, far) = (Dummy(Team.Enemy, 0, 2), Dummy(Team.Enemy, 1.1f, 2.2f), Dummy(Team.Enemy, 0, 6));
-        var friend = Dummy(Team.Player, -1.1f, 2.2f);
+        var (target, beside, far) = (Dummy(Team.Enemy, 0, 2), Dummy(Team.Enemy, 1.4f, 2), Dummy(Team.Enemy, 0, 6));
+        var friend = Dummy(Team.Player, -1.4f, 2);
 
         _game.RunUntil(() => target.HP < 1000.0);
 

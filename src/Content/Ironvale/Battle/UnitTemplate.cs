@@ -11,8 +11,7 @@ internal static class UnitTemplate
     private const float LyingSeconds = 1.2f;
     private const float SinkingSeconds = 0.8f;
 
-    private static readonly ViewHideAnimatorSettings Sinking =
-        new() { moveVector = new Vector3(0, -2.2f, 0), delay = LyingSeconds, duration = SinkingSeconds, ease = Ease.InQuad };
+    private static readonly Vector3 SinkingDepth = new(0, -2.2f, 0);
 
     public static Unit Build(UnitKind kind, Team team)
     {
@@ -37,7 +36,7 @@ internal static class UnitTemplate
     {
         takeDamageAnimator = HitFlash.On(model, role == Role.Heavy ? HitFlash.Steady : HitFlash.Bright),
         animator = model.Require<Animator>(),
-        viewHideAnimator = new ViewHideAnimator { target = model.Transform, settings = Sinking },
+        viewHideAnimator = new ViewHideAnimator { target = model.Transform, settings = Sinking(art) },
         navigationAgent = agent,
         visibleMoveSpeed = art.WalkSpeed,
         visibleRunSpeed = art.WalkSpeed,
@@ -50,6 +49,15 @@ internal static class UnitTemplate
         dieTypeFieldName = BattleGraph.DeathType,
         dieTypesCount = BattleGraph.DeathTypes,
     });
+
+    /// <summary>The body sinks straight down from where it stands in the unit.</summary>
+    private static ViewHideAnimatorSettings Sinking(UnitArt art) => new()
+    {
+        moveVector = art.ModelPosition + SinkingDepth,
+        delay = LyingSeconds,
+        duration = SinkingSeconds,
+        ease = Ease.InQuad,
+    };
 
     private static UnitBulletAttackHandler Weapon(SceneObject attackPoint, UnitKind kind, ViewHandler view)
     {

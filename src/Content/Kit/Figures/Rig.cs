@@ -87,14 +87,31 @@ public sealed partial class Rig
     }
 
     /// <summary>
-    /// How far from the upright line through its origin the model reaches while it stands and walks: the room it
-    /// needs on the ground. Weapons held out are left out; see <see cref="Joints.RightWeapon"/>.
+    /// How far from the upright line through <paramref name="around"/> (its origin unless given) the model reaches while
+    /// it stands and walks: the room it needs on the ground. Weapons held out are left out; see
+    /// <see cref="Joints.RightWeapon"/>.
     /// </summary>
-    public float Reach()
+    public float Reach(Vector2 around = default)
+    {
+        var reach = 0f;
+        foreach (var point in BodyPoints())
+            reach = MathF.Max(reach, (point - around).Length());
+        return reach;
+    }
+
+    /// <summary>The middle of the box round its body on the ground while it stands and walks, weapons left out.</summary>
+    public Vector2 FootprintCentre()
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var point in BodyPoints())
+            (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+        return (low + high) / 2;
+    }
+
+    private IEnumerable<Vector2> BodyPoints()
     {
         const int samples = 12;
-        var reach = 0f;
-        foreach (var motion in (ReadOnlySpan<Motion>)[Moves.Idle, Moves.Walk])
+        foreach (var motion in new[] { Moves.Idle, Moves.Walk })
         {
             for (var i = 0; i < samples; i++)
             {
@@ -105,12 +122,10 @@ public sealed partial class Rig
                     if (Joints.IsWeapon(_pieces[bones[v]].Name))
                         continue;
                     var point = renderer.Bones[bones[v]].TransformPoint(positions[v]);
-                    reach = MathF.Max(reach, new Vector2(point.X, point.Z).Length());
+                    yield return new Vector2(point.X, point.Z);
                 }
             }
         }
-
-        return reach;
     }
 
     private Piece Find(string name) =>

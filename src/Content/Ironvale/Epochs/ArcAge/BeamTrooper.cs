@@ -11,6 +11,8 @@ internal static class BeamTrooper
     public static UnitArt Art { get; } = new()
     {
         Name = "Beam Trooper",
+        Scale = 0.8f,
+        Radius = 0.72f,
         Build = team => (Trooper(team) with { Skin = Color.Hex(0xE0A070), Gloves = Palette.Of(team) })
             .Wearing(Headset(team), Cells(team), Gear.Belt(Alloy, Beam))
             .Holding(Rifle(team), tip: (0, 0.16, 1.35))

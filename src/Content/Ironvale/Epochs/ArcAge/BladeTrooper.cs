@@ -11,6 +11,8 @@ internal static class BladeTrooper
     public static UnitArt Art { get; } = new()
     {
         Name = "Blade Trooper",
+        Scale = 0.8f,
+        Radius = 0.81f,
         Build = team => (Trooper(team) with { Skin = Alloy, Face = [] })
             .Wearing(Helm(team), Armour(team))
             .Holding(Blade(team), tip: (0, 1.15, 0))

@@ -17,7 +17,8 @@ internal static class HoverTank
     public static UnitArt Art { get; } = new()
     {
         Name = "Hover Tank",
-        Radius = 1.1f,
+        Scale = 0.6f,
+        Radius = 1.21f,
         Build = team => new Rig()
             .Joint(Body, (0, 0.7, 0), Hull(team) + Pod(team).Row(2, (0, 0, 1.4)).At(0.88, 0.55, -0.05).Mirrored())
             .Joint(Head, (0, 1.1, -0.15), Turret(team), Body)

@@ -8,6 +8,8 @@ internal static class Archer
     public static UnitArt Art { get; } = new()
     {
         Name = "Archer",
+        Scale = 0.8f,
+        Radius = 0.77f,
         Build = team => new Figure(team) { Skin = Color.Hex(0xE29E68), Face = Faces.Keen(Dynasty.Kohl) }
             .Wearing(Headcloth(team), Dynasty.Kilt, Quiver)
             .HoldingLeft(Bow, tip: (0, 0, 0.1))

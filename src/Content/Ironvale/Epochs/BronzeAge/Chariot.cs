@@ -19,7 +19,8 @@ internal static class Chariot
     public static UnitArt Art { get; } = new()
     {
         Name = "Chariot",
-        Radius = 1,
+        Scale = 0.6f,
+        Radius = 1.07f,
         Build = team => new Rig()
             .Joint(Body, Axle, Car(team))
             .Joint(Wheels, Axle, BothSides(Wheel.At(Axle), 0.74))

@@ -8,6 +8,8 @@ internal static class Spearman
     public static UnitArt Art { get; } = new()
     {
         Name = "Spearman",
+        Scale = 0.8f,
+        Radius = 0.89f,
         Build = team => new Figure(team) { Face = Faces.Fierce(Dynasty.Kohl), Boots = Palette.Leather }
             .Wearing(CrestedHelmet(team), Dynasty.Kilt, Gear.Cape(Palette.Of(team)))
             .Holding(Spear(team), tip: (0, 1.6, 0))

@@ -10,6 +10,8 @@ internal static class Clubber
     public static UnitArt Art { get; } = new()
     {
         Name = "Clubber",
+        Scale = 0.8f,
+        Radius = 0.67f,
         Build = team => new Figure(team) { Face = Faces.Fierce(Ginger) }
             .Wearing(Tribe.FurTunic(team), HornedHood(team), Gear.Beard(Ginger, 0.22))
             .Holding(Club, tip: (0, 0.95, 0))

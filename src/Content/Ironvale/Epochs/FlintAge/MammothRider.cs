@@ -16,7 +16,8 @@ internal static class MammothRider
     public static UnitArt Art { get; } = new()
     {
         Name = "Mammoth Rider",
-        Radius = 1,
+        Scale = 0.6f,
+        Radius = 1.14f,
         Build = team => new Rig()
             .Joint(Body, (0, 0.9, -0.55), Torso + Blanket(team))
             .Joint(Head, (0, 1.45, 0.55), Skull(team), Body)

@@ -10,6 +10,8 @@ internal static class Slinger
     public static UnitArt Art { get; } = new()
     {
         Name = "Slinger",
+        Scale = 0.8f,
+        Radius = 0.71f,
         Build = team => new Figure(team) { Skin = Color.Hex(0xF5B583), Face = Faces.Merry(Palette.Leather), Boots = Tribe.Fur }
             .Wearing(Tribe.FurTunic(team), Gear.Hair(Hair), Headdress(team))
             .Holding(Sling, tip: (0, 0.85, 0))

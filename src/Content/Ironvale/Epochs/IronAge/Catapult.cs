@@ -19,7 +19,8 @@ internal static class Catapult
     public static UnitArt Art { get; } = new()
     {
         Name = "Catapult",
-        Radius = 1.1f,
+        Scale = 0.68f,
+        Radius = 1.23f,
         Build = team => new Rig()
             .Joint(Body, (0, 0.45, 0), Frame(team))
             .Joint(Beam, Skein, ThrowingArm(team), Body)

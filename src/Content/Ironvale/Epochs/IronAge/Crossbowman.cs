@@ -10,6 +10,8 @@ internal static class Crossbowman
     public static UnitArt Art { get; } = new()
     {
         Name = "Crossbowman",
+        Scale = 0.8f,
+        Radius = 0.79f,
         Build = team => new Figure(team)
         {
             Face = Faces.Keen(Whiskers),

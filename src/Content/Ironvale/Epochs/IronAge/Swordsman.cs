@@ -8,6 +8,8 @@ internal static class Swordsman
     public static UnitArt Art { get; } = new()
     {
         Name = "Swordsman",
+        Scale = 0.8f,
+        Radius = 0.91f,
         Build = team => new Figure(team)
         {
             Skin = Heraldry.Mail,

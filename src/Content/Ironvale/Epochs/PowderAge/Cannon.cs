@@ -20,7 +20,8 @@ internal static class Cannon
     public static UnitArt Art { get; } = new()
     {
         Name = "Cannon",
-        Radius = 1,
+        Scale = 0.6f,
+        Radius = 1.15f,
         PortraitYaw = 240,
         Build = team => new Rig()
             .Joint(Body, (0, WheelRadius, 0.25), Carriage(team))

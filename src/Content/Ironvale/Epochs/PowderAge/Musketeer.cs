@@ -8,6 +8,8 @@ internal static class Musketeer
     public static UnitArt Art { get; } = new()
     {
         Name = "Musketeer",
+        Scale = 0.8f,
+        Radius = 0.8f,
         Build = team => (Regiment.Soldier(team) with { Face = Faces.Keen(Palette.Leather) })
             .Wearing(Tricorne(team), Wig, CrossBelts)
             .Holding(Musket, tip: (0, 0.16, 1.55))

@@ -10,6 +10,8 @@ internal static class Sabreur
     public static UnitArt Art { get; } = new()
     {
         Name = "Sabreur",
+        Scale = 0.8f,
+        Radius = 0.7f,
         Build = team => (Regiment.Soldier(team) with { Face = Faces.Fierce(Whiskers), Gloves = Regiment.Linen })
             .Wearing(Shako(team), Pelisse(team), Gear.Nape(Whiskers), Gear.Moustache(Whiskers), Gear.ShoulderPads(Palette.Gold))
             .Holding(Sabre, tip: (0, 1.1, 0))

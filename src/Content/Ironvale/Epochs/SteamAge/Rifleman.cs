@@ -11,6 +11,8 @@ internal static class Rifleman
     public static UnitArt Art { get; } = new()
     {
         Name = "Rifleman",
+        Scale = 0.8f,
+        Radius = 0.69f,
         Build = team => new Figure(team) { Sleeves = Palette.Of(team), Gloves = CastIron, Trousers = CastIron, Boots = CastIron }
             .Wearing(SpikedHelmet(team), Gear.Nape(Palette.DarkWood), Gear.Moustache(Palette.DarkWood), Greatcoat(team))
             .Holding(Rifle, tip: (0, 0.16, 1.7))

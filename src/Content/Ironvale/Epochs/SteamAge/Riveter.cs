@@ -13,6 +13,8 @@ internal static class Riveter
     public static UnitArt Art { get; } = new()
     {
         Name = "Riveter",
+        Scale = 0.8f,
+        Radius = 0.97f,
         Build = team => Workman(team)
             .Wearing(FlatCap(team), Gear.Nape(Ginger.Darker(0.2f)), Gear.Moustache(Ginger), Boiler(team))
             .Holding(Hammer.Scaled(1.15), tip: (0, 1.45, 0))

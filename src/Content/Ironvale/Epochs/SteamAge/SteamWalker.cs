@@ -15,7 +15,8 @@ internal static class SteamWalker
     public static UnitArt Art { get; } = new()
     {
         Name = "Steam Walker",
-        Radius = 1,
+        Scale = 0.6f,
+        Radius = 1.11f,
         Build = team => new Rig()
             .Joint(Body, (0, 1.25, 0), Boiler(team))
             .Joint(Mortar, (1, 1.8, 0), Gun(team).Turned(82).At(1.08, 1.75, 0), Body)
