@@ -58,11 +58,8 @@ internal sealed class Walker
     /// <summary>In its radii: how far round where it is put a newcomer looks for neighbours to stand next to.</summary>
     private const float PlacingReach = 8;
 
-    /// <summary>
-    /// How many places round where it is put a newcomer looks at for room, on a spiral that reaches out twenty radii: past
-    /// a whole army packed round its spawn point.
-    /// </summary>
-    private const int PlacesTried = 280;
+    /// <summary>How many places round where it is put a newcomer looks at for room.</summary>
+    private const int PlacesTried = 64;
 
     private readonly Walker?[] _nearest = new Walker?[MostNeighbours];
 
