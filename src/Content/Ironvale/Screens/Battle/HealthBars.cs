@@ -15,7 +15,7 @@ internal static class HealthBars
         factory.viewRoot = factory.Rect;
         return factory.With(new ProtoUnitHeathBarSystem
         {
-            S = new ProtoUnitHealthBarSettings { BarOffset = Vector3.Up * 2.9f, BarWidth = 1.3f },
+            S = new ProtoUnitHealthBarSettings { BarOffset = Vector3.Up * 2.5f, BarWidth = 1.3f },
             barRoot = factory.Rect,
             factory = factory,
             tiers = tiers,
