@@ -6,10 +6,16 @@ namespace Varnok.Benchmarks;
 internal sealed class CampaignBenchmark : Benchmark
 {
     /// <summary>Seeds in play while the tables are tuned.</summary>
-    private static readonly int[] TunedSeeds = [.. Enumerable.Range(1, 8), .. Enumerable.Range(1001, 8), .. Enumerable.Range(2001, 8)];
+    private static readonly int[] TunedSeeds =
+        [.. Enumerable.Range(1, 8), .. Enumerable.Range(1001, 8), .. Enumerable.Range(2001, 8), .. Enumerable.Range(3001, 8)];
 
     /// <summary>Seeds looked at only to see whether what was tuned holds.</summary>
-    private static readonly int[] KeptAsideSeeds = [.. Enumerable.Range(3001, 8)];
+    private static readonly int[] KeptAsideSeeds = [.. Enumerable.Range(4001, 8)];
+
+    /// <summary>Set to 0 while tuning, so that the seeds kept aside are neither played nor seen until the tuning is done.</summary>
+    private const string KeptAsideSwitch = "CAMPAIGN_KEPT_ASIDE";
+
+    private static bool PlaysKeptAside => Environment.GetEnvironmentVariable(KeptAsideSwitch) != "0";
 
     /// <summary>Each seed is a process of its own and keeps a core and a little more busy.</summary>
     private const int SeedsAtOnce = 8;
@@ -21,7 +27,7 @@ internal sealed class CampaignBenchmark : Benchmark
 
     public override void Run(Report report)
     {
-        var runs = TunedSeeds.Concat(KeptAsideSeeds)
+        var runs = TunedSeeds.Concat(PlaysKeptAside ? KeptAsideSeeds : [])
             .AsParallel().AsOrdered().WithDegreeOfParallelism(SeedsAtOnce)
             .Select(seed => (Seed: seed, Run: SeedRun.InChildProcess(seed)))
             .ToList();
@@ -31,7 +37,15 @@ internal sealed class CampaignBenchmark : Benchmark
         PrintNewcomers(report, runs);
 
         Judge(report, "on the seeds it was tuned on", [.. runs.Where(run => TunedSeeds.Contains(run.Seed)).Select(run => run.Run)]);
-        Judge(report, "on seeds kept aside", [.. runs.Where(run => KeptAsideSeeds.Contains(run.Seed)).Select(run => run.Run)]);
+        if (PlaysKeptAside)
+        {
+            Judge(report, "on seeds kept aside", [.. runs.Where(run => KeptAsideSeeds.Contains(run.Seed)).Select(run => run.Run)]);
+        }
+        else
+        {
+            report.Line("");
+            report.Line($"seeds kept aside not played ({KeptAsideSwitch}=0)");
+        }
     }
 
     private static void Judge(Report report, string seeds, List<SeedRun> runs)
