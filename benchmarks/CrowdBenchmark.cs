@@ -10,7 +10,8 @@ namespace Varnok.Benchmarks;
 
 /// <summary>
 /// How deep living bodies sink into each other: in real duels of every epoch, with cards bought in bursts, and through a
-/// gap in a wall. A frame counts as crowded when any two overlap by more than a tenth of their summed radii.
+/// gap in a wall. A frame counts as crowded when any two overlap by more than a tenth of their summed radii. A unit that
+/// came on where the crowd left it too little room counts at the size of its body while it grows into its full size.
 /// </summary>
 internal sealed class CrowdBenchmark : Benchmark
 {
@@ -21,7 +22,7 @@ internal sealed class CrowdBenchmark : Benchmark
     private const int Burst = 8;
 
     private static readonly int[] FrameRates = [30, 60, 144];
-    private static readonly (string Name, int[] Seeds)[] SeedSets = [("seeds 1-4", [1, 2, 3, 4]), ("seeds 5-6, kept aside", [5, 6])];
+    private static readonly (string Name, int[] Seeds)[] SeedSets = [("seeds 1-4", [1, 2, 3, 4]), ("seeds 5-10, kept aside", [5, 6, 7, 8, 9, 10])];
 
     public override string Name => "crowds";
 
@@ -45,6 +46,8 @@ internal sealed class CrowdBenchmark : Benchmark
 
                 report.Figure($"duels at {frameRate} fps, {name}: worst overlap", measure.Worst * 100, "% of radii");
                 report.Figure($"duels at {frameRate} fps, {name}: frames over {Line:P0}", measure.Share * 100, "%");
+                report.Figure($"duels at {frameRate} fps, {name}: came on small", measure.SmallShare * 100, "%");
+                report.Figure($"duels at {frameRate} fps, {name}: longest small", measure.LongestSmall, "s");
                 if (name == SeedSets[0].Name)
                     report.AtMost($"duels at {frameRate} fps: worst overlap", measure.Worst * 100, Line * 100, "% of radii");
             }
@@ -81,16 +84,19 @@ internal sealed class CrowdBenchmark : Benchmark
                 {
                     queued[(int)team]--;
                     var role = ++spawned % 5 == 0 ? Role.Heavy : (Role)(Rng.Range(0, 2));
-                    game.Spawn(team, role);
+                    measure.Spawned(game.Spawn(team, role));
                 }
             }
 
             game.Step();
             bodies.Clear();
             foreach (var team in Enum.GetValues<Team>())
-                bodies.AddRange(game.UnitsOf(team).Where(unit => !unit.IsDead).Select(unit => (unit.Position, unit.DimensionsRadius)));
+                bodies.AddRange(game.UnitsOf(team).Where(unit => !unit.IsDead).Select(unit => (unit.Position, Body(unit).BodyRadius)));
             measure.Add(bodies);
+            measure.Grow(pace / frameRate);
         }
+
+        measure.EndDuel();
     }
 
     /// <summary>Forty agents of radius 0.4 through a gap of two in a wall, to a grid of places behind it.</summary>
@@ -122,14 +128,44 @@ internal sealed class CrowdBenchmark : Benchmark
             Scenes.Add(new SceneObject { Transform = { LocalPosition = new Vector3(x, 0, z) } }).Add(component);
     }
 
+    private static NavigationAgent Body(Unit unit) => unit.SceneObject.Require<NavigationAgent>();
+
     private sealed class Measure
     {
+        private readonly Dictionary<Unit, float> _growing = [];
         private int _frames;
         private int _crowded;
+        private int _spawned;
+        private int _small;
 
         public float Worst { get; private set; }
 
         public double Share => _frames == 0 ? 0 : (double)_crowded / _frames;
+
+        public double SmallShare => _spawned == 0 ? 0 : (double)_small / _spawned;
+
+        /// <summary>In seconds of battle time.</summary>
+        public float LongestSmall { get; private set; }
+
+        public void Spawned(Unit unit) => (_spawned, _growing[unit]) = (_spawned + 1, 0);
+
+        /// <summary>Counts how long each newcomer has been smaller than its full size, until it has grown or died.</summary>
+        public void Grow(float seconds)
+        {
+            foreach (var (unit, small) in _growing)
+            {
+                if (unit.IsDead || Body(unit).BodyRadius >= Body(unit).Radius)
+                {
+                    _growing.Remove(unit);
+                    continue;
+                }
+
+                (_small, _growing[unit]) = (_small + (small == 0 ? 1 : 0), small + seconds);
+                LongestSmall = MathF.Max(LongestSmall, small + seconds);
+            }
+        }
+
+        public void EndDuel() => _growing.Clear();
 
         public void Add(List<(Vector3 At, float Radius)> bodies)
         {

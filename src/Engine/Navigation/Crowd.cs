@@ -57,7 +57,7 @@ internal sealed class Crowd
     {
         walker.Frame = Frame;
         _walkers.Add(walker);
-        _largestRadius = MathF.Max(_largestRadius, walker.Radius);
+        _largestRadius = MathF.Max(_largestRadius, walker.FullRadius);
     }
 
     public void Clear()
@@ -74,13 +74,13 @@ internal sealed class Crowd
         if (_nextInCell.Length < _walkers.Count)
             (_nextInCell, _found) = (new int[_walkers.Capacity], new Walker[_walkers.Capacity]);
 
-        // Newcomers take the free place nearest to where they were put, then all plan from where all stand, then all move,
+        // Newcomers take the free place nearest to where they were put, and those that came on small grow, then all plan from where all stand, then all move,
         // and those that still overlap are parted.
         var walkers = CollectionsMarshal.AsSpan(_walkers);
         Sort();
         foreach (var walker in walkers)
         {
-            if ((Busy = walker).TakeRoom(this))
+            if ((Busy = walker).TakeRoom(this, deltaTime))
                 Sort();
         }
         IsListedWhereAllStand = _largestRadius > 0;

@@ -24,6 +24,12 @@ public sealed class NavigationAgent : Component
 
     [Authored] public float Radius { get; set; } = 0.4f;
 
+    /// <summary>
+    /// Drawn at the share of its full size that its body has: less than all of it only while it grows into room that a crowd
+    /// left too small where it was put.
+    /// </summary>
+    [Authored] public Transform? Figure { get; set; }
+
     [Authored] public float Speed { get; set; } = 3.5f;
 
     /// <summary>How fast it gathers speed. It brakes and turns at least this sharply, and always within about its own width.</summary>
@@ -54,6 +60,9 @@ public sealed class NavigationAgent : Component
         set => (_velocity, Walker.Momentum) = (value, value.XZ);
     }
 
+    /// <summary>The radius of its body now, which is <see cref="Radius"/> but while it grows into its room.</summary>
+    public float BodyRadius => Walker.Area is null ? Radius : Walker.Radius;
+
     public bool IsOnSurface => IsActiveAndEnabled && (Walker.Area is { IsOutdated: false } || FindSurface());
 
     /// <summary>A new destination is judged when the agent next walks.</summary>
@@ -64,7 +73,7 @@ public sealed class NavigationAgent : Component
     /// <summary>Passes this frame's orders to the walker; false when there is nothing to walk on.</summary>
     internal bool BeginFrame()
     {
-        if (Transform.Position != _placedAt || Walker.Radius != Radius)
+        if (Transform.Position != _placedAt || Walker.FullRadius != Radius)
             Walker.Leave();
         if (!IsOnSurface)
         {
@@ -81,6 +90,8 @@ public sealed class NavigationAgent : Component
         var moved = Walker.Position - _placedAt.XZ;
         var walked = moved - Walker.Placed;
         (_velocity, Walker.Placed) = (new Vector3(walked.X, 0, walked.Y) / deltaTime, Vector2.Zero);
+        if (Figure is { } figure && figure.LocalScale.X != BodyRadius / Radius)
+            figure.LocalScale = Vector3.One * (BodyRadius / Radius);
         if (moved == Vector2.Zero)
             return;
 

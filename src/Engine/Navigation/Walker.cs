@@ -61,6 +61,18 @@ internal sealed class Walker
     /// <summary>How many places round where it is put a newcomer looks at for room.</summary>
     private const int PlacesTried = 64;
 
+    /// <summary>
+    /// A newcomer put where a crowd leaves too little room comes on at the size that fits, but never smaller than this share
+    /// of its own.
+    /// </summary>
+    private const float SmallestStart = 0.1f;
+
+    /// <summary>
+    /// How fast such a newcomer grows into its full size while those round it make way, in length a second: its radius grows
+    /// by no more in a step than the parting at the end of that step undoes.
+    /// </summary>
+    private const float GrowingPace = SlowestParting / 2;
+
     private readonly Walker?[] _nearest = new Walker?[MostNeighbours];
 
     /// <summary>The squared distance to each of <see cref="_nearest"/> while they are sorted.</summary>
@@ -99,7 +111,10 @@ internal sealed class Walker
 
     public WalkableArea? Area { get; private set; }
 
+    /// <summary>The radius of its body now: its full radius, except while a newcomer grows into room a crowd left too small.</summary>
     public float Radius { get; private set; }
+
+    public float FullRadius { get; private set; }
 
     /// <summary>Its place in the order of arrival, which settles ties.</summary>
     public int Number { get; set; }
@@ -138,7 +153,7 @@ internal sealed class Walker
 
     public void Enter(WalkableArea area, Vector2 position, float radius)
     {
-        (Area, Position, Radius) = (area, position, radius);
+        (Area, Position, Radius, FullRadius) = (area, position, radius, radius);
         _routes = area.RoutesFor(radius);
         (_untilThought, _untilLooked, _hasRoom) = (0, 0, false);
     }
@@ -154,18 +169,43 @@ internal sealed class Walker
     /// <summary>
     /// Once, when it comes onto the ground: moves it to the nearest place where it overlaps nobody, so that a burst put on
     /// one spot stands as a cluster and a large body is not left inside others. That place is where it was put, or touches
-    /// one of those near it, or two of them; failing those, the nearest free place along a spiral round where it was put,
-    /// or where the crowd is too dense for that, the place of the shallowest overlap. True when it moved.
+    /// one of those near it, or two of them; failing those, the nearest free place along a spiral round where it was put.
+    /// Where the crowd is too dense for that, it comes on at the place with the most room, at the size that fits there, and
+    /// grows in the following steps. True when it moved.
     /// </summary>
-    public bool TakeRoom(Crowd crowd)
+    public bool TakeRoom(Crowd crowd, float deltaTime)
     {
         if (_hasRoom)
+        {
+            if (Radius < FullRadius)
+                Grow(crowd, deltaTime);
             return false;
-        _hasRoom = true;
+        }
 
-        var best = NearestTouching(crowd) ?? Spiral(crowd);
+        _hasRoom = true;
+        var (best, depth) = NearestTouching(crowd) is { } free ? (free, 0) : Spiral(crowd);
+        if (depth > 0)
+            Radius = MathF.Max(FullRadius - depth - Slack, FullRadius * SmallestStart);
         (Placed, Position) = (best - Position, best);
         return Placed != Vector2.Zero;
+    }
+
+    /// <summary>
+    /// Takes the room that those round it have left, and a little more, which they give when they are parted at the end of
+    /// the step. It does not grow while it is still caught inside another.
+    /// </summary>
+    private void Grow(Crowd crowd, float deltaTime)
+    {
+        var room = FullRadius;
+        foreach (var other in crowd.Around(this, FullRadius - Radius))
+        {
+            var distance = Vector2.Distance(Position, other.Position);
+            if (Radius + other.Radius - distance > (Radius + other.Radius) * DeepestOverlap + Slack)
+                return;
+            room = MathF.Min(room, distance - other.Radius);
+        }
+
+        Radius = MathF.Min(MathF.Max(Radius, room) + GrowingPace * deltaTime, FullRadius);
     }
 
     /// <summary>
@@ -270,7 +310,8 @@ internal sealed class Walker
         return true;
     }
 
-    private Vector2 Spiral(Crowd crowd)
+    /// <summary>The place of the shallowest overlap along a spiral round where it was put, and how deep that is.</summary>
+    private (Vector2 Place, float Depth) Spiral(Crowd crowd)
     {
         var (best, shallowest) = (Position, float.PositiveInfinity);
         for (var i = 0; i < PlacesTried && shallowest > 0; i++)
@@ -286,7 +327,7 @@ internal sealed class Walker
                 (best, shallowest) = (place, deepest);
         }
 
-        return best;
+        return (best, float.IsPositiveInfinity(shallowest) ? 0 : shallowest);
     }
 
     public void Leave() => (Area, FallsShort) = (null, false);

@@ -204,6 +204,48 @@ public sealed class CrowdTests
             && field.Agents.All(other => other == newcomer || Vector2.Distance(place, other.Transform.Position.XZ) >= newcomer.Radius + other.Radius);
     }
 
+    /// <summary>
+    /// A newcomer put in the middle of a crowd that fills the lane and holds its ground comes on at the size that fits there,
+    /// drawn so, and grows to its own once the crowd walks on; nobody sinks into anybody by a tenth meanwhile.
+    /// </summary>
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void A_newcomer_with_no_room_near_comes_on_small_and_grows_into_its_room(int frameRate)
+    {
+        using var field = new Field(width: 8) { FrameRate = frameRate };
+        for (var row = 0; row < 14; row++)
+        {
+            for (var column = 0; column < 6 - row % 2; column++)
+                field.Agent(column * 1.2f - 3 + row % 2 * 0.6f, row * 1.04f - 12).Radius = 0.6f;
+        }
+
+        field.Agents.ForEach(agent => agent.IsStopped = true);
+        field.Step();
+        var newcomer = field.Agent(0.3f, -5);
+        (newcomer.Radius, newcomer.Destination) = (0.6f, new Vector3(0, 0, 25));
+        var figure = newcomer.Figure = newcomer.SceneObject.AddChild("Figure").Transform;
+        field.Step();
+        Assert.InRange(newcomer.BodyRadius, 0.06f, 0.5f);
+
+        for (var frame = 0; frame < 20 * frameRate; frame++)
+        {
+            // After a second the crowd walks on up the lane.
+            if (frame == frameRate)
+            {
+                foreach (var agent in field.Agents.Where(agent => agent.IsStopped))
+                    (agent.IsStopped, agent.Destination) = (false, agent.Transform.Position with { Z = 25 });
+            }
+
+            field.Step();
+            Assert.InRange(field.DeepestShare, -1, 0.1f);
+            Assert.Equal(newcomer.BodyRadius / newcomer.Radius, figure.LocalScale.X, 4);
+        }
+
+        Assert.Equal(newcomer.Radius, newcomer.BodyRadius);
+        Assert.Equal(Vector3.One, figure.LocalScale);
+    }
+
     /// <summary>Points a tenth apart within the distance of the point.</summary>
     private static IEnumerable<Vector2> Places(Vector2 around, float within)
     {

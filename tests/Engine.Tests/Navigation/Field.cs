@@ -13,11 +13,11 @@ internal sealed class Field : TestHost
 
     public List<NavigationAgent> Agents { get; } = [];
 
-    public float DeepestOverlap => Agents.Max(a => Agents.Where(b => b != a).Max(b => a.Radius + b.Radius - Distance(a, b)));
+    public float DeepestOverlap => Agents.Max(a => Agents.Where(b => b != a).Max(b => a.BodyRadius + b.BodyRadius - Distance(a, b)));
 
     /// <summary>The deepest overlap of two agents, as a share of their summed radii.</summary>
     public float DeepestShare => Agents.Where(a => a.Enabled).Max(a => Agents.Where(b => b != a && b.Enabled)
-        .Max(b => 1 - Distance(a, b) / (a.Radius + b.Radius)));
+        .Max(b => 1 - Distance(a, b) / (a.BodyRadius + b.BodyRadius)));
 
     public static float Distance(Component a, Component b) => Vector3.Distance(a.Transform.Position, b.Transform.Position);
 

@@ -17,8 +17,9 @@ internal static class UnitTemplate
     {
         var art = kind.Art;
         var root = new SceneObject(art.Name);
-        var agent = root.Add(new NavigationAgent { Radius = art.Radius });
-        var view = View(root.AddChild(art.Model(team)), art, agent, kind.Row.Role);
+        var body = root.AddChild("Body");
+        var agent = root.Add(new NavigationAgent { Radius = art.Radius, Figure = body.Transform });
+        var view = View(body.AddChild(art.Model(team)), art, agent, kind.Row.Role);
 
         return root.Add(new Unit
         {
