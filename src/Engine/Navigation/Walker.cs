@@ -71,7 +71,7 @@ internal sealed class Walker
     /// How fast such a newcomer grows into its full size while those round it make way, in length a second: its radius grows
     /// by no more in a step than the parting at the end of that step undoes.
     /// </summary>
-    private const float GrowingPace = SlowestParting / 2;
+    private const float GrowingPace = SlowestParting / 4;
 
     private readonly Walker?[] _nearest = new Walker?[MostNeighbours];
 
