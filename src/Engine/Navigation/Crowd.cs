@@ -74,8 +74,8 @@ internal sealed class Crowd
         if (_nextInCell.Length < _walkers.Count)
             (_nextInCell, _found) = (new int[_walkers.Capacity], new Walker[_walkers.Capacity]);
 
-        // Newcomers take the free place nearest to where they were put, and those that came on small grow, then all plan from where all stand, then all move,
-        // and those that still overlap are parted.
+        // Newcomers take the free place nearest to where they were put, and those that came on small grow; then all plan
+        // from where all stand, then all move, and those that still overlap are parted.
         var walkers = CollectionsMarshal.AsSpan(_walkers);
         Sort();
         foreach (var walker in walkers)
