@@ -47,22 +47,30 @@ public sealed class TargetIndex
     public DestroyableBattleObject? FindBelow(Vector3 from, ref float bestScore)
     {
         var (x, y, z) = (Vector256.Create(from.X), Vector256.Create(from.Y), Vector256.Create(from.Z));
-        var best = -1;
-        for (var first = 0; first < _objects.Count; first += Lanes)
-        {
-            var dx = Vector256.Create(_x, first) - x;
-            var dy = Vector256.Create(_y, first) - y;
-            var dz = Vector256.Create(_z, first) - z;
-            var distances = Vector256.Sqrt(dx * dx + dy * dy + dz * dz);
-            var scores = distances - Vector256.Create(_radius, first) - Vector256.Create(_agro, first);
-            if (!Vector256.LessThanAny(scores, Vector256.Create(bestScore)))
-                continue;
+        var (xs, ys, zs, radii, agros) = (_x, _y, _z, _radius, _agro);
 
-            for (var lane = 0; lane < Lanes; lane++)
-            {
-                if (scores[lane] < bestScore)
-                    (best, bestScore) = (first + lane, scores[lane]);
-            }
+        // Each lane keeps the lowest score it has seen and where, the earliest of equals; so the loop has no branch that
+        // depends on the scores, which no processor can foretell.
+        var (lowest, found) = (Vector256.Create(bestScore), Vector256.Create(-1));
+        var (at, step) = (Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7), Vector256.Create(Lanes));
+        for (var first = 0; first < _objects.Count; first += Lanes, at += step)
+        {
+            var dx = Vector256.Create(xs, first) - x;
+            var dy = Vector256.Create(ys, first) - y;
+            var dz = Vector256.Create(zs, first) - z;
+            var distances = Vector256.Sqrt(dx * dx + dy * dy + dz * dz);
+            var scores = distances - Vector256.Create(radii, first) - Vector256.Create(agros, first);
+            var isLower = Vector256.LessThan(scores, lowest);
+            lowest = Vector256.ConditionalSelect(isLower, scores, lowest);
+            found = Vector256.ConditionalSelect(isLower.AsInt32(), at, found);
+        }
+
+        var best = -1;
+        for (var lane = 0; lane < Lanes; lane++)
+        {
+            var index = found[lane];
+            if (index >= 0 && (best < 0 || lowest[lane] < bestScore || lowest[lane] == bestScore && index < best))
+                (best, bestScore) = (index, lowest[lane]);
         }
 
         return best < 0 ? null : _objects[best];
