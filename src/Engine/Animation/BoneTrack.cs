@@ -26,10 +26,13 @@ internal sealed class BoneTrack(string bone, int intervals)
         }
     }
 
-    public BonePose Sample(float fraction)
+    public BonePose Sample(float fraction) => Sample(fraction, Channels);
+
+    /// <summary>Works out only the channels given; the others are left unchanged.</summary>
+    public BonePose Sample(float fraction, BoneChannels channels)
     {
         var place = fraction * intervals;
         var index = Math.Min((int)place, intervals - 1);
-        return BonePose.Lerp(_samples[index], _samples[index + 1], place - index);
+        return BonePose.Lerp(_samples[index], _samples[index + 1], place - index, channels);
     }
 }

@@ -36,8 +36,9 @@ internal sealed class Skeleton
             if (bone.Node is null)
                 continue;
 
-            var pose = tracks[i]?.Sample(fraction) ?? BonePose.Unchanged;
-            bone.Shown = pose = weight < 1 ? BonePose.Lerp(bone.FadingFrom, pose, weight) : pose;
+            // Only the channels that some clip moves are shown, and so only they are worked out.
+            var pose = tracks[i]?.Sample(fraction, bone.Channels) ?? BonePose.Unchanged;
+            bone.Shown = pose = weight < 1 ? BonePose.Lerp(bone.FadingFrom, pose, weight, bone.Channels) : pose;
             if ((bone.Channels & BoneChannels.Position) != 0)
                 bone.Node.LocalPosition = bone.Rest.Position + pose.Position;
             if ((bone.Channels & BoneChannels.Rotation) != 0)
