@@ -26,6 +26,9 @@ internal sealed class Crowd
     private Walker[] _found = [];
     private float _largestRadius;
 
+    /// <summary>How far along either axis any walker has moved since they were last sorted into the grid.</summary>
+    private float _drift;
+
     /// <summary>Room for one walker at a time to plan its velocity.</summary>
     public VelocityPlan Plan { get; } = new();
 
@@ -119,6 +122,15 @@ internal sealed class Crowd
         Busy = null;
     }
 
+    /// <summary>Keeps track of how far a walker has gone from where it is listed.</summary>
+    public void NoteMoved(Walker walker)
+    {
+        var moved = Vector2.Abs(walker.Position - walker.ListedAt);
+        var farthest = MathF.Max(moved.X, moved.Y);
+        if (farthest > _drift)
+            _drift = farthest;
+    }
+
     /// <summary>The others whose bodies are within <paramref name="gap"/> of this one's. Good until the next call.</summary>
     public ReadOnlySpan<Walker> Around(Walker walker, float gap) => Around(walker, walker.Position, gap);
 
@@ -128,6 +140,12 @@ internal sealed class Crowd
         // Those that have been parted already may have left the cell they are listed in, by up to a stride.
         var (radius, area) = (walker.Radius, walker.Area);
         var reach = MathF.Min(radius + gap + _largestRadius * 1.6f, CellSize * (Span / 2 - 1));
+
+        // Nobody listed further off than the widest reach and the drift can be within reach now, so the cells beyond hold
+        // nobody to find, and leaving them out finds the same ones in the same order. The margin covers rounding.
+        var nearest = (radius + gap + _largestRadius + _drift) * 1.0001f + 0.001f;
+        if (nearest < reach)
+            reach = nearest;
         var (left, right, top) = (Line(position.X - reach), Line(position.X + reach), Line(position.Y + reach));
         var walkers = CollectionsMarshal.AsSpan(_walkers);
         var (next, found) = (_nextInCell, _found);
@@ -153,9 +171,10 @@ internal sealed class Crowd
     private void Sort()
     {
         Array.Clear(_firstInCell);
+        _drift = 0;
         for (var i = 0; i < _walkers.Count; i++)
         {
-            var position = _walkers[i].Position;
+            var position = _walkers[i].ListedAt = _walkers[i].Position;
             ref var first = ref Cell(Line(position.X), Line(position.Y));
             (_nextInCell[i], first) = (first, i + 1);
         }

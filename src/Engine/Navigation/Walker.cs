@@ -121,6 +121,9 @@ internal sealed class Walker
 
     public Vector2 Position { get; set; }
 
+    /// <summary>Where it stood when the crowd last sorted it into its grid. Whoever moves it meanwhile tells the crowd.</summary>
+    public Vector2 ListedAt { get; set; }
+
     /// <summary>The velocity of its own walking, without what it is pushed by.</summary>
     public Vector2 Momentum { get; set; }
 
@@ -479,16 +482,23 @@ internal sealed class Walker
             {
                 (_isPressed, other._isPressed) = (true, true);
                 Position = Area!.Confine(Position + away * (beyond * share), Radius);
+                crowd.NoteMoved(this);
                 var left = radii * (1 - DeepestOverlap) - Vector2.Distance(Position, other.Position);
                 if (left > Slack && other._speed > 0)
+                {
                     other.Position = Area.Confine(other.Position - away * left, other.Radius);
+                    crowd.NoteMoved(other);
+                }
             }
         }
 
         // Parting and walking together are no faster than it could walk, or part; but it never stays deep inside another.
         var longest = MathF.Max(MathF.Max(_speed, SlowestParting) * deltaTime - _moved, 0);
         if (soft != Vector2.Zero)
+        {
             Position = Area!.Confine(Position + soft.Limited(longest), Radius);
+            crowd.NoteMoved(this);
+        }
     }
 
     private void Route(Vector2 destination)
