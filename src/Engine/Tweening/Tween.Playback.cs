@@ -70,11 +70,18 @@ public abstract partial class Tween
         return EaseCurve?.Evaluate(progress * EaseCurve.Duration) ?? Ease.Evaluate(progress, Amplitude, Period);
     }
 
+    // Most tweens have no callbacks; the check stays small enough to be inlined, which the guarded call is not.
     private static void Raise(Action? callback)
+    {
+        if (callback is not null)
+            Call(callback);
+    }
+
+    private static void Call(Action callback)
     {
         try
         {
-            callback?.Invoke();
+            callback();
         }
         catch (Exception failure)
         {

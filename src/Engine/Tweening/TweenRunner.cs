@@ -17,7 +17,8 @@ internal sealed class TweenRunner
                 _tweens[i].Advance(deltaTime, unscaledDeltaTime);
         }
 
-        _tweens.RemoveAll(static tween => !tween.RunsAlone);
+        if (HasEnded())
+            _tweens.RemoveAll(static tween => !tween.RunsAlone);
     }
 
     internal void KillAll(object target, bool complete)
@@ -27,5 +28,17 @@ internal sealed class TweenRunner
             if (_tweens[i].Target == target && _tweens[i].RunsAlone)
                 _tweens[i].Kill(complete);
         }
+    }
+
+    // Most steps end no tween. A plain look through the list first is cheaper than a call of the predicate for each.
+    private bool HasEnded()
+    {
+        foreach (var tween in _tweens)
+        {
+            if (!tween.RunsAlone)
+                return true;
+        }
+
+        return false;
     }
 }
