@@ -189,11 +189,16 @@ public class Transform : Entity
     {
     }
 
+    // Everything under a stale transform is stale already. The check is apart from the walk down, so that it is inlined into
+    // the setters, which mostly find the transform stale.
     private protected void Invalidate()
     {
-        // Everything under a stale transform is stale already.
-        if (_isStale)
-            return;
+        if (!_isStale)
+            MarkStale();
+    }
+
+    private void MarkStale()
+    {
         _isStale = true;
         foreach (var child in _children)
             child.Invalidate();
