@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 
 namespace Varnok.Ironvale;
@@ -47,7 +48,14 @@ public sealed class TargetIndex
     public DestroyableBattleObject? FindBelow(Vector3 from, ref float bestScore)
     {
         var (x, y, z) = (Vector256.Create(from.X), Vector256.Create(from.Y), Vector256.Create(from.Z));
-        var (xs, ys, zs, radii, agros) = (_x, _y, _z, _radius, _agro);
+
+        // Each column holds a whole group past the last object, so the loads need no bounds checks, which would be most of the
+        // work of a group.
+        ref var xs = ref MemoryMarshal.GetArrayDataReference(_x);
+        ref var ys = ref MemoryMarshal.GetArrayDataReference(_y);
+        ref var zs = ref MemoryMarshal.GetArrayDataReference(_z);
+        ref var radii = ref MemoryMarshal.GetArrayDataReference(_radius);
+        ref var agros = ref MemoryMarshal.GetArrayDataReference(_agro);
 
         // Each lane keeps the lowest score it has seen and where, the earliest of equals; so the loop has no branch that
         // depends on the scores, which no processor can foretell.
@@ -55,11 +63,12 @@ public sealed class TargetIndex
         var (at, step) = (Vector256.Create(0, 1, 2, 3, 4, 5, 6, 7), Vector256.Create(Lanes));
         for (var first = 0; first < _objects.Count; first += Lanes, at += step)
         {
-            var dx = Vector256.Create(xs, first) - x;
-            var dy = Vector256.Create(ys, first) - y;
-            var dz = Vector256.Create(zs, first) - z;
+            var offset = (nuint)first;
+            var dx = Vector256.LoadUnsafe(ref xs, offset) - x;
+            var dy = Vector256.LoadUnsafe(ref ys, offset) - y;
+            var dz = Vector256.LoadUnsafe(ref zs, offset) - z;
             var distances = Vector256.Sqrt(dx * dx + dy * dy + dz * dz);
-            var scores = distances - Vector256.Create(radii, first) - Vector256.Create(agros, first);
+            var scores = distances - Vector256.LoadUnsafe(ref radii, offset) - Vector256.LoadUnsafe(ref agros, offset);
             var isLower = Vector256.LessThan(scores, lowest);
             lowest = Vector256.ConditionalSelect(isLower, scores, lowest);
             found = Vector256.ConditionalSelect(isLower.AsInt32(), at, found);
