@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Varnok.Content;
 using Varnok.Content.TowerGame;
+using Varnok.Engine;
 using Varnok.Ironvale;
 using Varnok.Players;
 using Varnok.ToolKit;
@@ -44,12 +45,14 @@ internal sealed class BattleBenchmark : Benchmark
         return probe.MostAllocated >= 0 ? probe.MostAllocated : throw new InvalidOperationException("No tick was quiet.");
     }
 
-    /// <summary>A duel between towers that cannot fall, on ground widened to hold the armies.</summary>
+    /// <summary>A duel between towers that cannot fall, on ground widened to hold the armies, without the lane's banks.</summary>
     private static TestDuel Field(int armySize)
     {
         var game = new TestDuel();
         var ground = game.Battle.navigationSurface.Ground;
         ground.Size = ground.Size.WithX(armySize / 4f);
+        foreach (var bank in ground.SceneObject.GetAllInChildren<NavigationObstacle>())
+            bank.SceneObject.SetActive(false);
         foreach (var team in Enum.GetValues<Team>())
             game.TowerOf(team).SetHP(new BigStat(1e8));
         return game.Begin();

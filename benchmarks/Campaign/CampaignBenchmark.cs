@@ -11,7 +11,7 @@ internal sealed class CampaignBenchmark : Benchmark
         .. Enumerable.Range(4001, 8), .. Enumerable.Range(5001, 8)];
 
     /// <summary>Seeds looked at only to see whether what was tuned holds.</summary>
-    private static readonly int[] KeptAsideSeeds = [.. Enumerable.Range(6001, 8)];
+    private static readonly int[] KeptAsideSeeds = [.. Enumerable.Range(6001, 8), .. Enumerable.Range(7001, 8)];
 
     /// <summary>Set to 0 while tuning, so that the seeds kept aside are neither played nor seen until the tuning is done.</summary>
     private const string KeptAsideSwitch = "CAMPAIGN_KEPT_ASIDE";

@@ -13,6 +13,12 @@ public sealed class NavigationObstacle : Component
 
     [Authored] public float Radius { get; set; }
 
+    /// <summary>
+    /// Whether it stands for an edge of the ground rather than for a thing on it. Agents keep out of it and find their way
+    /// round it as round anything, but like the ground's own edges they do not slow down for it as they near it.
+    /// </summary>
+    [Authored] public bool IsEdge { get; set; }
+
     internal Footprint Footprint => Footprint.Of(Transform, Center, Size, Radius);
 
     protected override void OnEnabled() => World.Current.Navigation.Add(this);

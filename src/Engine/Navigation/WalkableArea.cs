@@ -14,6 +14,9 @@ internal sealed class WalkableArea(BoxCollider ground, IEnumerable<NavigationObs
 
     public Footprint[] Obstacles { get; } = [.. obstacles.Select(obstacle => obstacle.Footprint)];
 
+    /// <summary>The obstacles that agents slow down for as they near them: all but edges.</summary>
+    public Footprint[] Walls { get; } = [.. obstacles.Where(obstacle => !obstacle.IsEdge).Select(obstacle => obstacle.Footprint)];
+
     public bool IsOutdated { get; set; }
 
     public bool Carries(Vector3 position) => MathF.Abs(position.Y - Height) <= Reach && Ground.IsWithin(Reach, position.XZ);
@@ -35,6 +38,18 @@ internal sealed class WalkableArea(BoxCollider ground, IEnumerable<NavigationObs
         }
 
         return -1;
+    }
+
+    /// <summary>Whether the straight line between the points passes through no obstacle.</summary>
+    public bool IsInSight(Vector2 from, Vector2 to)
+    {
+        foreach (ref readonly var obstacle in Obstacles.AsSpan())
+        {
+            if (obstacle.Blocks(from, to, 0))
+                return false;
+        }
+
+        return true;
     }
 
     /// <summary>Whether an agent of that radius fits there, clear of the edges and of every obstacle.</summary>

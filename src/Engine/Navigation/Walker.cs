@@ -172,7 +172,8 @@ internal sealed class Walker
     /// <summary>
     /// Once, when it comes onto the ground: moves it to the nearest place where it overlaps nobody, so that a burst put on
     /// one spot stands as a cluster and a large body is not left inside others. That place is where it was put, or touches
-    /// one of those near it, or two of them; failing those, the nearest free place along a spiral round where it was put.
+    /// one of those near it, or two of them; failing those, the nearest free place along a spiral round where it was put. It
+    /// does not come on out of sight of where it was put, beyond a tower or a wall.
     /// Where the crowd is too dense for that, it comes on at the place with the most room, at the size that fits there, and
     /// grows in the following steps. True when it moved.
     /// </summary>
@@ -185,11 +186,13 @@ internal sealed class Walker
             return false;
         }
 
-        _hasRoom = true;
+        // Out of an obstacle first, so that it comes on on the side of it that it was put nearest to.
+        var put = Position;
+        (_hasRoom, Position) = (true, Area!.Confine(put, Radius));
         var (best, depth) = NearestTouching(crowd) is { } free ? (free, 0) : Spiral(crowd);
         if (depth > 0)
             Radius = MathF.Max(FullRadius - depth - Slack, FullRadius * SmallestStart);
-        (Placed, Position) = (best - Position, best);
+        (Placed, Position) = (best - put, best);
         return Placed != Vector2.Zero;
     }
 
@@ -300,9 +303,10 @@ internal sealed class Walker
         return count;
     }
 
+    /// <summary>Whether it has room there, overlaps nobody, and can be seen from where it was put past every obstacle.</summary>
     private bool IsFree(Crowd crowd, Vector2 place)
     {
-        if (!Area!.HasRoom(place, Radius))
+        if (!Area!.HasRoom(place, Radius) || !Area.IsInSight(Position, place))
             return false;
         foreach (var other in crowd.Around(this, place, -Slack))
         {
@@ -321,7 +325,7 @@ internal sealed class Walker
         {
             var (sine, cosine) = MathF.SinCos(i * GoldenAngle);
             var place = Area!.Confine(Position + new Vector2(cosine, sine) * (Radius * 1.2f * MathF.Sqrt(i)), Radius);
-            if (!Area.HasRoom(place, Radius))
+            if (!Area.HasRoom(place, Radius) || !Area.IsInSight(Position, place))
                 continue;
             var deepest = 0f;
             foreach (var other in crowd.Around(this, place, -Slack))
@@ -541,7 +545,7 @@ internal sealed class Walker
     {
         plan.Clear();
         var wallHorizon = WallForesight / _speed;
-        foreach (ref readonly var obstacle in Area!.Obstacles.AsSpan())
+        foreach (ref readonly var obstacle in Area!.Walls.AsSpan())
         {
             if (!obstacle.IsWithin(Radius + WallForesight, Position))
                 continue;

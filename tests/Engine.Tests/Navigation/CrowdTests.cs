@@ -179,14 +179,15 @@ public sealed class CrowdTests
 
     /// <summary>
     /// Units bought in a burst at a tower in a lane eight wide, some of them large, where those before them stand their ground:
-    /// each stands where it overlaps nobody, and there is no such place much nearer to where it was put.
+    /// each stands where it overlaps nobody, and there is no such place much nearer to where it was put that can be seen from
+    /// there. None comes on behind the tower.
     /// </summary>
     [Fact]
     public void A_newcomer_takes_the_free_place_nearest_to_where_it_was_put_however_large()
     {
         using var field = new Field(width: 8);
         field.Place(0, -11.5f, new NavigationObstacle { Radius = 2.2f });
-        var spawn = new Vector2(0, -8.6f);
+        var (spawn, tower) = (new Vector2(0, -8.6f), new Vector2(0, -11.5f));
 
         for (var i = 0; i < 24; i++)
         {
@@ -196,12 +197,20 @@ public sealed class CrowdTests
 
             var went = Vector2.Distance(newcomer.Transform.Position.XZ, spawn);
             Assert.InRange(i == 0 ? 0 : field.DeepestShare, -1, 0.02f);
+            Assert.True(IsInSight(newcomer.Transform.Position.XZ));
             Assert.DoesNotContain(Places(spawn, went - newcomer.Radius / 2), place => IsFree(place, newcomer));
         }
 
         bool IsFree(Vector2 place, NavigationAgent newcomer) =>
-            MathF.Abs(place.X) <= 4 - newcomer.Radius && Vector2.Distance(place, new Vector2(0, -11.5f)) >= 2.2f + newcomer.Radius
+            MathF.Abs(place.X) <= 4 - newcomer.Radius && Vector2.Distance(place, tower) >= 2.2f + newcomer.Radius && IsInSight(place)
             && field.Agents.All(other => other == newcomer || Vector2.Distance(place, other.Transform.Position.XZ) >= newcomer.Radius + other.Radius);
+
+        bool IsInSight(Vector2 place)
+        {
+            var way = place - spawn;
+            var along = way == Vector2.Zero ? 0 : Math.Clamp(Vector2.Dot(tower - spawn, way) / way.LengthSquared(), 0, 1);
+            return Vector2.Distance(tower, spawn + way * along) >= 2.2f;
+        }
     }
 
     /// <summary>

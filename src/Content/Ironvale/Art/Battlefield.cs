@@ -16,14 +16,40 @@ public static class Battlefield
 
     public const float TowerHeight = 4.5f;
 
+    /// <summary>
+    /// The room round a tower, beside and behind it, so that a crowd can close round it: enough for the widest body to pass
+    /// and a little more. Between the towers the lane keeps to <see cref="HalfWidth"/>.
+    /// </summary>
+    public const float TowerRoom = 2.8f;
+
+    /// <summary>How far the ground round a tower reaches from its middle, to its sides and behind it.</summary>
+    public const float TowerGround = TowerRadius + TowerRoom;
+
+    /// <summary>The rounding of the <see cref="Banks"/>, where the lane opens out into the ground round a tower.</summary>
+    public const float BankRounding = 0.8f;
+
     /// <summary>In a tower's own space, where it faces forward along the lane.</summary>
     public static Vector3 SpawnPoint { get; } = new(0, 0, TowerRadius + 0.7f);
 
     /// <summary>In a tower's own space.</summary>
     public static Vector3 TowerAimPoint { get; } = new(0, 1.2f, 0);
 
-    /// <summary>Where units may walk, in x and z. The towers stand on its two ends.</summary>
-    public static Rect Walkable { get; } = new(-HalfWidth, -HalfLength, 2 * HalfWidth, 2 * HalfLength);
+    /// <summary>Where units may walk, in x and z, less the <see cref="Banks"/>: the lane, and the ground round each tower.</summary>
+    public static Rect Walkable { get; } =
+        new(-TowerGround, -HalfLength - TowerGround, 2 * TowerGround, 2 * (HalfLength + TowerGround));
+
+    /// <summary>
+    /// The sides of <see cref="Walkable"/> between the grounds round the towers, which keep the lane to its width: rectangles
+    /// in x and z, padded by <see cref="BankRounding"/>. They reach past its edge.
+    /// </summary>
+    public static IReadOnlyList<Rect> Banks { get; } =
+    [
+        .. new[] { -1, 1 }.Select(side => new Rect(
+            side < 0 ? -TowerGround - 1 : HalfWidth + BankRounding,
+            -HalfLength + TowerGround + BankRounding,
+            TowerGround + 1 - HalfWidth - BankRounding,
+            2 * (HalfLength - TowerGround - BankRounding))),
+    ];
 
     public static Viewpoint MainView { get; } =
         Viewpoint.Orbiting(new Vector3(0.75f, 0, -1.4f), pitch: 40, yaw: -19, distance: 62, fieldOfView: 30);
@@ -64,6 +90,8 @@ public static class Battlefield
     public static Landscape Landscape(Terrain terrain, Color path, int seed = 1) =>
         new Landscape(terrain, new Rect(-22, -21, 40, 58), seed) { BlocksView = HidesTheLane }
             .KeepClear(TowerPosition(Team.Player), TowerPosition(Team.Enemy), TowerRadius + 0.2)
+            .KeepClear(TowerPosition(Team.Player), TowerPosition(Team.Player), TowerGround)
+            .KeepClear(TowerPosition(Team.Enemy), TowerPosition(Team.Enemy), TowerGround)
             .Patch(path, TowerPosition(Team.Player), TowerRadius + 0.6)
             .Patch(path, TowerPosition(Team.Enemy), TowerRadius + 0.6)
             .Path(path, 4.1, (0, 0, -HalfLength), (0.45, 0, -4), (-0.45, 0, 4), (0, 0, HalfLength));
@@ -74,6 +102,7 @@ public static class Battlefield
             && (Covers(top) || Covers(MainView.GroundBehind(top)) || Covers(MainView.GroundBehind(top.WithY(top.Y / 2))));
 
         bool Covers(Vector3 point) =>
-            MathF.Abs(point.X) < HalfWidth + radius * 0.7f && MathF.Abs(point.Z) < HalfLength + TowerRadius + radius * 0.7f;
+            MathF.Abs(point.X) < HalfWidth + radius * 0.7f && MathF.Abs(point.Z) < HalfLength + TowerRadius + radius * 0.7f
+            || MathF.Abs(point.X) < TowerGround + radius * 0.7f && MathF.Abs(MathF.Abs(point.Z) - HalfLength) < TowerGround + radius * 0.7f;
     }
 }

@@ -44,6 +44,17 @@ internal static class BattleScene
 
     private static NavigationSurface Ground(SceneObject ground)
     {
+        foreach (var bank in Battlefield.Banks)
+        {
+            ground.AddChild("Bank").Add(new NavigationObstacle
+            {
+                Center = new Vector3(bank.Center.X, 0, bank.Center.Y),
+                Size = bank.Size,
+                Radius = Battlefield.BankRounding,
+                IsEdge = true,
+            });
+        }
+
         var area = Battlefield.Walkable;
         return ground.Add(new NavigationSurface
         {

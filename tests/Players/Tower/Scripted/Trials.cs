@@ -75,11 +75,14 @@ internal sealed class Trials(Campaign campaign, int seed)
     private static Vector3 PlaceIn(Formation formation, Team team, int rank)
     {
         const int Files = 6;
+
+        // The deepest ranks stand before the tower's door, not in the tower.
+        var doorstep = 1 - Battlefield.SpawnPoint.Z / Battlefield.HalfLength;
         var tower = Battlefield.TowerPosition(team);
         return formation switch
         {
             Formation.Scattered => tower * Rng.Range(0.6f, 0.72f) + Vector3.Right * Rng.Range(-3f, 3f),
-            Formation.Ranks => tower * (0.6f + 0.05f * (rank / Files)) + Vector3.Right * (1.3f * (rank % Files - (Files - 1) / 2f) + Rng.Range(-0.2f, 0.2f)),
+            Formation.Ranks => tower * MathF.Min(0.6f + 0.05f * (rank / Files), doorstep) + Vector3.Right * (1.3f * (rank % Files - (Files - 1) / 2f) + Rng.Range(-0.2f, 0.2f)),
             _ => tower - Vector3.Normalize(tower) * Battlefield.SpawnPoint.Z + Vector3.Right * Rng.Range(-1f, 1f),
         };
     }
