@@ -78,6 +78,31 @@ public class EpochArtTests
         Assert.Equal($"Death{deathType}", After(BattleGraph.Attack, 1, 0.3));
     }
 
+    [Theory]
+    [MemberData(nameof(Epochs))]
+    public void No_landmark_taller_than_a_small_prop_stands_where_units_walk(string name)
+    {
+        // Below this, a landmark's points are pools of light and other marks on the ground that a unit may walk over.
+        const float Underfoot = 0.15f;
+        var inTheWay = Epoch(name).Landscape().Landmarks
+            .Where(landmark => landmark.Spot.Y + landmark.Shape.Bounds.Max.Y > Landscape.SmallProp)
+            .Where(landmark => landmark.Shape.Points.Any(point =>
+                landmark.Spot.Y + point.Y > Underfoot && IsWalkable((landmark.Spot + point).XZ)))
+            .Select(landmark => landmark.Spot);
+
+        Assert.Empty(inTheWay);
+    }
+
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(4.8, 13, true)]
+    [InlineData(0, -16.4, true)]
+    [InlineData(4.5, 0, false)]
+    [InlineData(5.1, 12, false)]
+    [InlineData(0, 16.6, false)]
+    public void The_walkable_ground_is_the_lane_and_the_ground_round_each_tower(float x, float z, bool walkable) =>
+        Assert.Equal(walkable, IsWalkable(new Vector2(x, z)));
+
     [Fact]
     public void Every_unit_and_tower_has_a_shape_of_its_own_and_every_unit_its_own_sounds()
     {
@@ -95,6 +120,10 @@ public class EpochArtTests
         .Select(renderer => renderer.Mesh)
         .Aggregate((0, 0.0), (sum, mesh) =>
             (sum.Item1 + mesh.TriangleCount, sum.Item2 + mesh.Positions.Sum(point => point.Length() + point.Y)));
+
+    private static bool IsWalkable(Vector2 point) =>
+        Battlefield.Walkable.Contains(point) && Battlefield.Banks.All(bank =>
+            Vector2.Distance(point, Vector2.Clamp(point, bank.Min, bank.Max)) > Battlefield.BankRounding);
 
     private static EpochArt Epoch(string name) => EpochArts.All.Single(epoch => epoch.Name == name);
 

@@ -92,8 +92,8 @@ public static class Battlefield
             .KeepClear(TowerPosition(Team.Player), TowerPosition(Team.Enemy), TowerRadius + 0.2)
             .KeepClear(TowerPosition(Team.Player), TowerPosition(Team.Player), TowerGround)
             .KeepClear(TowerPosition(Team.Enemy), TowerPosition(Team.Enemy), TowerGround)
-            .Patch(path, TowerPosition(Team.Player), TowerRadius + 0.6)
-            .Patch(path, TowerPosition(Team.Enemy), TowerRadius + 0.6)
+            .Patch(path, TowerPosition(Team.Player), TowerRadius + 1.2)
+            .Patch(path, TowerPosition(Team.Enemy), TowerRadius + 1.2)
             .Path(path, 4.1, (0, 0, -HalfLength), (0.45, 0, -4), (-0.45, 0, 4), (0, 0, HalfLength));
 
     private static bool HidesTheLane(Vector3 top, float radius)

@@ -22,7 +22,10 @@ public sealed partial class Rig
     public Vector3 StrikePoint => Posed(Moves.Attack.At(Moves.StrikeTime)).Transform.Find(Joints.Muzzle)!.Position;
 
     /// <summary>The box around it at rest.</summary>
-    public Bounds Bounds => Shape.Join([.. _pieces.Select(piece => piece.Shape)]).Bounds;
+    public Bounds Bounds => AtRest.Bounds;
+
+    /// <summary>All its pieces where they stand before it moves.</summary>
+    internal Shape AtRest => Shape.Join([.. _pieces.Select(piece => piece.Shape)]);
 
     public Rig Joint(string name, Xyz pivot, Shape shape, string parent = Joints.Root)
     {

@@ -22,6 +22,8 @@ public sealed partial class Shape(Vector3[] points, Face[] faces) : IEnumerable<
 
     public Bounds Bounds => Bounds.Around(_points);
 
+    internal IReadOnlyList<Vector3> Points => _points;
+
     public static Shape operator +(Shape a, Shape b) => Join(a, b);
 
     public static Shape Join(params ReadOnlySpan<Shape> parts)

@@ -14,10 +14,14 @@ public sealed partial class Landscape(Terrain terrain, Rect stage, int seed)
     private readonly List<(Shape Shape, Vector3 Spot)> _props = [];
     private readonly List<Shape> _overlays = [];
     private readonly List<SceneObject> _living = [];
+    private readonly List<(Shape Shape, Vector3 Spot)> _landmarks = [];
     private int _draws;
 
     /// <summary>Vetoes a scattered prop by the top of it, for keeping tall things out of a camera's way.</summary>
     public Func<Vector3, float, bool> BlocksView { get; init; } = (_, _) => false;
+
+    /// <summary>Each landmark placed by hand as it stands at rest, turned, and its spot.</summary>
+    internal IReadOnlyList<(Shape Shape, Vector3 Spot)> Landmarks => _landmarks;
 
     /// <summary>Keeps the ground level and free of scattered things within a distance of a line.</summary>
     public Landscape KeepClear(Xyz from, Xyz to, double radius)
@@ -32,6 +36,7 @@ public sealed partial class Landscape(Terrain terrain, Rect stage, int seed)
     public Landscape Place(Shape shape, Xyz at, double turn = 0, double clearance = 1)
     {
         _props.Add((shape.Turned(0, turn), at));
+        _landmarks.Add(_props[^1]);
         return KeepClear(at, at, clearance);
     }
 
@@ -41,6 +46,7 @@ public sealed partial class Landscape(Terrain terrain, Rect stage, int seed)
         var landmark = rig.ToObject("Landmark");
         (landmark.Transform.LocalPosition, landmark.Transform.LocalEulerAngles) = (at, new Xyz(0, turn, 0));
         _living.Add(landmark);
+        _landmarks.Add((rig.AtRest.Turned(0, turn), at));
         return KeepClear(at, at, clearance);
     }
 

@@ -46,6 +46,13 @@ internal static class CrystalFlats
     private static Shape Shimmer => Many(3, i => Spot(1.9 - 0.5 * i, Mint.Lighter(0.22f * i), 11).Turned(-90, i * 20)
         .At(0, 0.004 * i, 0)).Glowing();
 
+    /// <summary>Beacons along both banks of the lane, and a pair where it opens out round each tower.</summary>
+    private static Shape RoadMarkers =>
+    [
+        Outpost.Beacon.Row(4, (0, 0, 3.2)).At(HalfWidth + 0.4, 0, 0).Mirrored(),
+        Outpost.Beacon.At(TowerGround + 0.6, 0, 8).Row(2, (0, 0, -16)).Mirrored(),
+    ];
+
     public static Landscape Landscape() => Battlefield.Landscape(Plain, Salt, seed: 6)
         .Lay(Paving)
         .Patch(Lichen, OnScreen(0.82, 0.53), 1.9)
@@ -64,15 +71,15 @@ internal static class CrystalFlats
         .Place(Outpost.Radar, OnScreen(0.9, 0.46), turn: 20, clearance: 1.2)
         .Place(Outcrop(Orchid).Scaled(0.9), Pool + new Vector3(0.5f, 0, 0.4f))
         .Place(Outcrop(Citrine), OnScreen(0.8, 0.55), turn: 150, clearance: 1.3)
-        .Place(Outcrop(Citrine).Scaled(1.1), OnScreen(0.22, 0.875), turn: 220, clearance: 1.3)
+        .Place(Outcrop(Citrine).Scaled(1.1), OnScreen(0.22, 0.875) + new Vector3(0, 0, -0.8f), turn: 220, clearance: 1.3)
         .Place(Outcrop(Orchid), OnScreen(0.03, 0.56), turn: 60, clearance: 1.3)
         .Place(Outcrop(Orchid).Scaled(1.5), OnScreen(1.04, 0.3), turn: 200, clearance: 2)
-        .Place(Floating(Isle(Citrine), 4), OnScreen(0.46, 0.24), clearance: 1.2)
+        .Place(Floating(Isle(Citrine), 4), OnScreen(0.46, 0.24) + new Vector3(-1.4f, 0, 0), clearance: 1.2)
         .Place(Floating(Isle(Orchid).Scaled(1.3), 5), OnScreen(0.92, 0.16), clearance: 1.4)
         .Place(Cluster(Mint, 5).Scaled(10), (-13, 0, 80), clearance: 2)
         .Place(Span, (9, 0, 28), turn: 15, clearance: 4)
         .Place(Outcrop(Mint).Scaled(1.3), SecondView.GroundAt(0.62, 0.9), turn: 100, clearance: 1.4)
-        .Place(Outpost.Beacon.Row(6, (0, 0, 3.2)).At(3.9, 0, 0).Mirrored(), (0, 0, 0))
+        .Place(RoadMarkers, (0, 0, 0))
         .Emitting(Effects.Halo(Mint, 8, 0.16).At(Lode.WithY(3.5f)) + Effects.Halo(Mint, 6, 0.12).At(Pool.WithY(1.5f)))
         .Emitting(Effects.Motes(Mint.Lighter(0.5f), (24, 1, 40), rate: 14, fallSpeed: -0.5).At(0, 0.5, 3))
         .Scatter(Zones.Around(Pool, 3.8, inner: 3), 5, 3, LanternReed(Citrine), Column(0.4, 0.3))

@@ -17,7 +17,7 @@ internal static class Dunes
     private static readonly Color Straw = Color.Hex(0xC7B04A);
     private static readonly Vector3 Oasis = OnScreen(0.86, 0.63);
     private static readonly Vector3 Pool = OnScreen(0.04, 0.49);
-    private static readonly Vector3 Camp = OnScreen(0.64, 0.765);
+    private static readonly Vector3 Camp = OnScreen(0.64, 0.765) + new Vector3(0.9f, 0, 0);
     private static readonly Vector3 Guardian = OnScreen(0.25, 0.355);
 
     private static Terrain Desert => new(Color.Hex(0xF0B45E), Sand, Color.Hex(0xFBD488))
@@ -47,18 +47,18 @@ internal static class Dunes
         .Pond(Water.Fresh, Pool, 1.2)
         .Place(Caravan.ReedBoat, Oasis, turn: 50)
         .Place(Caravan.Tent, Camp, turn: 200, clearance: 2.2)
-        .Place(Caravan.Camel, OnScreen(0.86, 0.79), turn: -80, clearance: 1.3)
+        .Place(Caravan.Camel, OnScreen(0.86, 0.79) + new Vector3(0.9f, 0, 0), turn: -80, clearance: 1.3)
         .Place(Monuments.Sphinx, Guardian, turn: 135, clearance: 2.4)
         .Place(Monuments.Pyramid(9).Scaled(3.7), OnScreen(0.2, 0.215), turn: 20, clearance: 5)
         .Place(Monuments.Pyramid().Scaled(2.4), OnScreen(0.52, 0.13), turn: 20, clearance: 3.4)
         .Place(Monuments.Pyramid(11).Scaled(11), (-13, 0, 70), turn: 30, clearance: 16)
         .Place(Monuments.Pyramid(9).Scaled(7), (4, 0, 72), turn: 30, clearance: 9)
         .Place(Monuments.Colonnade, OnScreen(0.91, 0.44), turn: 170, clearance: 2)
-        .Place(Monuments.Obelisk, OnScreen(0.43, 0.29))
+        .Place(Monuments.Obelisk, OnScreen(0.43, 0.29) + new Vector3(-1.2f, 0, 0))
         .Place(Monuments.Obelisk, OnScreen(0.92, 0.335))
         .Place(Beacon, OnScreen(0.24, 0.47))
         .Place(Beacon, OnScreen(0.76, 0.51))
-        .Place(Beacon, OnScreen(0.48, 0.79))
+        .Place(Beacon, OnScreen(0.48, 0.79) + new Vector3(1.3f, 0, 0))
         .Place(DatePalm(3.2), OnScreen(0.9, 0.555), turn: 30)
         .Place(DatePalm(2.3), OnScreen(1.02, 0.585), turn: 200)
         .Place(DatePalm(2.6), OnScreen(1, 0.735), turn: 10)
@@ -67,7 +67,7 @@ internal static class Dunes
         .Place(Dune(6, 1.7), OnScreen(0.88, 0.17), turn: 20, clearance: 3)
         .Place(Dune(7, 2), OnScreen(0.8, 0.06), turn: 15, clearance: 3)
         .Place(Dune(8, 2.2), OnScreen(0.2, 0.05), turn: 25, clearance: 3)
-        .Place(Dune(5, 1.5), OnScreen(0.14, 0.86), turn: 15, clearance: 3)
+        .Place(Dune(5, 1.5), OnScreen(0.14, 0.86) + new Vector3(0, 0, -3), turn: 15, clearance: 3)
         .Place(Dune(5.5, 1.6), OnScreen(0.66, 0.95), turn: 10, clearance: 3)
         .Place(Dune(4, 1.3), OnScreen(-0.12, 0.33), turn: 30, clearance: 2.5)
         .Place(Dune(4, 1.3), OnScreen(1.18, 0.26), turn: 30, clearance: 2.5)
@@ -75,7 +75,7 @@ internal static class Dunes
         .Place(Dune(3.5, 1.1), SecondView.GroundAt(0.1, 0.85), turn: 30, clearance: 2.5)
         .Place(Monuments.Pyramid().Scaled(3.2), SecondView.GroundAt(0.58, 0.12), turn: 40, clearance: 4.4)
         .Place(DatePalm(2.4), SecondView.GroundAt(0.3, 0.97), turn: 70)
-        .Place(Caravan.Jar + Monuments.Drum.At(0.7, 0, 0.3), OnScreen(0.1, 0.59))
+        .Place(Caravan.Jar + Monuments.Drum.At(0.7, 0, 0.3), OnScreen(0.1, 0.59) + new Vector3(-1.6f, 0, 0))
         .Scatter(Zones.Around(Oasis, 3.9, inner: 3.2), 9, 2, Reeds, Fern(Leaf, 6).Scaled(0.8), Fern(YoungLeaf, 6).Scaled(0.7))
         .Scatter(Zones.Around(Pool, 2.3, inner: 1.7), 4, 2, Reeds, Fern(YoungLeaf, 6).Scaled(0.7))
         .Scatter(Zones.Around(Oasis, 4, inner: 3.1), 6, 3, Flower(Color.Hex(0xFF9CCB), Leaf), Grass(Leaf))

@@ -16,7 +16,7 @@ internal static class FernValley
     private static readonly Color Granite = Color.Hex(0xB9BCC8);
     private static readonly Vector3 Henge = OnScreen(0.2, 0.335);
     private static readonly Vector3 Spring = OnScreen(0.86, 0.665);
-    private static readonly Vector3 Camp = OnScreen(0.58, 0.765);
+    private static readonly Vector3 Camp = OnScreen(0.58, 0.765) + new Vector3(1.2f, 0, 0);
 
     private static Terrain Meadow =>
         new(Color.Hex(0x48A850), Color.Hex(0x72C04E), Color.Hex(0x9CD158)) { Mountains = Color.Hex(0x7F9CB5) };

@@ -22,6 +22,9 @@ internal static class PineMeadow
     private static readonly Vector3 Millrace = OnScreen(0.8, 0.69);
     private static readonly Vector3 Pasture = OnScreen(0.9, 0.45);
 
+    /// <summary>Sets the butts, the woodpile and the stump beside the near tower aside of the ground round it.</summary>
+    private static readonly Vector3 Woodyard = new(1.8f, 0, 0);
+
     private static Terrain Meadow => new(Color.Hex(0x6CB866), Color.Hex(0x98CC62), Color.Hex(0xC0DC70))
     {
         Mountains = Color.Hex(0x7C93C4),
@@ -73,20 +76,20 @@ internal static class PineMeadow
         .Place(Waterfall, Falls, turn: 165, clearance: 1.5)
         .KeepClear(Falls + new Vector3(-2.5f, 0, 2), Falls + new Vector3(1, 0, 3.5f), 2.2)
         .Place(Hamlet.Watermill, Millrace + new Vector3(1.5f, 0, 1.2f), turn: 140, clearance: 2.4)
-        .Place(Hamlet.Cottage, OnScreen(0.93, 0.36), turn: 200, clearance: 2.2)
+        .Place(Hamlet.Cottage, OnScreen(0.93, 0.36) + new Vector3(0.8f, 0, 0), turn: 200, clearance: 2.2)
         .Place(Hamlet.Fence(5), OnScreen(0.93, 0.51), turn: 5, clearance: 1.5)
         .Place(Hamlet.Sheep, Pasture, turn: 230)
         .Place(Hamlet.Sheep, OnScreen(0.97, 0.48), turn: 120)
         .Place(Hamlet.Sheep.Scaled(0.7), OnScreen(0.84, 0.485), turn: 150)
         .Place(LitLantern, (-HalfWidth - 0.6, 0, Crossing - 3))
         .Place(LitLantern, (HalfWidth + 0.8, 0, Crossing + 3.2))
-        .Place(LitLantern, (-HalfWidth - 0.6, 0, 7))
-        .Place(LitLantern, (HalfWidth + 0.4, 0, -8.6))
+        .Place(LitLantern, (-TowerGround - 0.8, 0, 7))
+        .Place(LitLantern, (TowerGround + 0.8, 0, -8.6))
         .Emitting(Effects.Motes(Palette.Spark, (22, 2, 34), rate: 14, fallSpeed: -0.25).At(0, 1.2, 0))
-        .Place(Hamlet.Target, OnScreen(0.53, 0.75), turn: 190)
-        .Place(Hamlet.Woodpile, OnScreen(0.47, 0.81), turn: 140)
-        .Place(Hamlet.Stump, OnScreen(0.57, 0.8))
-        .Place(Fir, OnScreen(0.03, 0.58))
+        .Place(Hamlet.Target, OnScreen(0.53, 0.75) + Woodyard, turn: 190)
+        .Place(Hamlet.Woodpile, OnScreen(0.47, 0.81) + Woodyard, turn: 140, clearance: 1.6)
+        .Place(Hamlet.Stump, OnScreen(0.57, 0.8) + Woodyard)
+        .Place(Fir, OnScreen(0.03, 0.58) + new Vector3(-0.8f, 0, 0))
         .Place(Spruce.Scaled(0.8), OnScreen(0.02, 0.39))
         .Scatter(Zones.Between(SecondView.GroundAt(0.5, 0.2), SecondView.GroundAt(1.1, 0.04)), 9, 3, Spruce, Fir)
         .Scatter(ScreenBand(-0.02, 0.14), 22, 3, Spruce.Scaled(1.15), Fir.Scaled(1.15))

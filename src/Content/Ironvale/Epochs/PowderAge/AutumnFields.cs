@@ -93,22 +93,22 @@ internal static class AutumnFields
         .Place(Farm.Cottage, Home, turn: 115, clearance: 3.4)
         .Place(Farm.Wheat(5, 8), Corn, clearance: 3).KeepClear(Corn - Vector3.Forward * 2, Corn + Vector3.Forward * 2, 3)
         .Place(Farm.Wheat(4, 6), OnScreen(0.2, 0.2), turn: 70, clearance: 3.8)
-        .Place(Farm.Wheat(4, 6), OnScreen(0.9, 0.22), clearance: 3.2)
+        .Place(Farm.Wheat(4, 6), OnScreen(0.9, 0.22) + new Vector3(0, 0, 1.7f), clearance: 3.2)
         .Place(Farm.Furrows(4, 5, Farm.Pumpkin + Frond(0.75, 0.5, Farm.Vine)), Pumpkins, clearance: 3.4)
         .Place(Farm.Furrows(3, 4, Farm.Cabbage), (0.4, 0, -17.6), turn: 90, clearance: 2.5)
         .Place(Farm.Scarecrow, Pumpkins, turn: 165)
         .Place(Farm.Fence(6), (-4.5, 0, -1.6), turn: 90, clearance: 0.3)
-        .Place(Farm.Fence(4), (4.5, 0, -5.4), turn: 90, clearance: 0.3)
-        .Place(Farm.Fence(4), (4.7, 0, 5.5), turn: 90, clearance: 0.3)
+        .Place(Farm.Fence(4), (4.5, 0, -3.9), turn: 90, clearance: 0.3)
+        .Place(Farm.Fence(4), (4.7, 0, 3.9), turn: 90, clearance: 0.3)
         .Place(Farm.Cart, OnScreen(0.76, 0.77), turn: 235, clearance: 1.7)
         .Place(Farm.Haystack, OnScreen(0.86, 0.535))
         .Place(Farm.Haystack.Scaled(0.7), OnScreen(0.96, 0.555))
         .Place(Farm.Sheaf.At(0, 0, 0.6).Around(3), OnScreen(0.62, 0.87))
-        .Place(Regiment.Tent, (-5.6, 0, -8.6), turn: 150, clearance: 1.6)
-        .Place(Regiment.Tent, (3.9, 0, 14.4), turn: 200, clearance: 1.6)
+        .Place(Regiment.Tent, (-6.1, 0, -8.6), turn: 150, clearance: 1.6)
+        .Place(Regiment.Tent, (-6.5, 0, 14.2), turn: 200, clearance: 1.6)
         .Place(Farm.Duck + Farm.Duck.Scaled(0.7).At(0.5, 0, -0.7), DuckPond, turn: 110)
-        .Place(Stores, (3.2, 0, -11.6), turn: 20)
-        .Place(Stores, (-3.3, 0, 11.4), turn: 60);
+        .Place(Stores, (6.2, 0, -11.6), turn: 20)
+        .Place(Stores, (-6.3, 0, 11.4), turn: 60);
 
     private static Shape Maple(int seed) => Tree(seed % 2 == 0 ? Amber : Rust, Palette.Leather, seed).Scaled(1.15);
 

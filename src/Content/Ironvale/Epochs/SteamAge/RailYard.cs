@@ -8,7 +8,7 @@ namespace Varnok.Content.TowerGame;
 /// <summary>A lamplit goods yard in deep snow: a siding on either hand of the lane, and the main line across its far end.</summary>
 internal static class RailYard
 {
-    private const float EngineRoad = -7;
+    private const float EngineRoad = -7.5f;
     private const float GoodsRoad = 7.2f;
     private const float MainLine = 21.5f;
 
@@ -18,7 +18,7 @@ internal static class RailYard
     private static readonly Water Ice = new(Snow, Color.Hex(0xB5E8F5), Color.Hex(0x8CD0EE));
     private static readonly Vector3 Engine = new(EngineRoad, 0, 4.6f);
     private static readonly Vector3[] Lamps =
-        [new(-4.7f, 0, -5), new(-4.7f, 0, 8), new(4.6f, 0, -9.5f), new(4.8f, 0, 3.5f), new(4, 0, 16)];
+        [new(-4.7f, 0, -5), new(-5.8f, 0, 8), new(5.8f, 0, -9.5f), new(4.8f, 0, 3.5f), new(5.8f, 0, 16)];
 
     private static Terrain Snowfield => new(Color.Hex(0xCFDFF5), Color.Hex(0xE6EFFC), Color.Hex(0xF6F9FF))
     {
@@ -128,19 +128,19 @@ internal static class RailYard
         .Place(Railway.WaterTower, (-10.4, 0, 9.5), turn: 90, clearance: 1.8)
         .Place(Railway.SignalBox, (6.6, 0, 7.5), turn: 180, clearance: 2)
         .Place(Railway.Signal, (-5.2, 0, -1.2), turn: 180)
-        .Place(Railway.CoalHeap, (4.3, 0, -12.6), clearance: 1.4)
-        .Place(Railway.CoalHeap, (4.2, 0, 12.5), turn: 70, clearance: 1.4)
-        .Place(Freight, (4.7, 0, -1.5), turn: 80, clearance: 1.5)
+        .Place(Railway.CoalHeap.Scaled(0.75), (6, 0, -11), clearance: 1.2)
+        .Place(Railway.CoalHeap, (6.4, 0, 12.5), turn: 70, clearance: 1.4)
+        .Place(Freight, (5.5, 0, -1.5), turn: 80, clearance: 1.5)
         .Place(Freight, (-10, 0, -1), turn: 10, clearance: 1.5)
         .Place(Freight, (4.7, 0, -18.2), turn: 170, clearance: 1.5)
         .Place(Railway.Crane, (9.6, 0, 1.6), turn: -75, clearance: 1.2)
         .Place(Railway.Van(Railway.Ochre), (EngineRoad, 0, -5.2))
         .Place(Furniture.Fence(6, Palette.Wood).TwoSided(), (5, 0, 18.6), clearance: 0.4)
         .Place(Railway.TankWagon, (EngineRoad, 0, -14))
-        .Place(Freight, (-4.2, 0, -17), turn: 40, clearance: 1.5)
-        .Place(Railway.CoalHeap.Scaled(0.7), (-3.4, 0, 12.4), turn: 30)
+        .Place(Freight, (-4.8, 0, -17.3), turn: 40, clearance: 1.5)
+        .Place(Railway.CoalHeap.Scaled(0.7), (-5.9, 0, 11.8), turn: 30)
         .KeepClear((-2, 0, 16), (2, 0, 16), 2.4)
-        .Place(Snowman, (3.2, 0, -15.8), turn: 170)
+        .Place(Snowman, (2, 0, -18), turn: 170)
         .Place(Rig.Of(Works).Emitting(Soot.Scaled(2.5).At(5.2, 8, 0)), (-9, 0, 29), turn: 180, clearance: 5.5)
         .Place(Rig.Of(Works.Scaled(2)).Emitting(Soot.Scaled(5).At(10.4, 16, 0)), (-6, 0, 70), turn: 180, clearance: 9);
 
