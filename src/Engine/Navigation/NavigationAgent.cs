@@ -43,7 +43,20 @@ public sealed class NavigationAgent : Component
     /// <summary>Degrees a second.</summary>
     [Authored] public float AngularSpeed { get; set; } = 540;
 
-    /// <summary>A stopped agent halts, keeps its destination and holds its ground against walkers.</summary>
+    /// <summary>
+    /// Agents of one company, other than none (0), make way for each other: a stopped one gives way to a companion of shorter
+    /// <see cref="Reach"/> that is sent to an obstacle, as to a tower, and means to come nearer to it than this one stands.
+    /// Against all others it holds its ground.
+    /// </summary>
+    [Authored] public int Company { get; set; }
+
+    /// <summary>
+    /// How near it means to come to its destination, or to the surface of an obstacle there, before it is stopped; stopped
+    /// companions of longer reach that stand further off make way for it. Unlike <see cref="StoppingDistance"/>, it does not slow the agent down.
+    /// </summary>
+    public float Reach { get; set; }
+
+    /// <summary>A stopped agent halts, keeps its destination and holds its ground, except against companions it makes way for.</summary>
     public bool IsStopped { get; set; }
 
     /// <summary>Its own position until one is set, and again once it is disabled. Setting it does no work.</summary>
@@ -81,6 +94,7 @@ public sealed class NavigationAgent : Component
             return false;
         }
 
+        (Walker.Company, Walker.Reach) = (Company, Reach);
         Walker.Order(_destination?.XZ, IsStopped, Speed, Acceleration, StoppingDistance);
         return true;
     }

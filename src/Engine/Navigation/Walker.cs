@@ -7,7 +7,8 @@ namespace Varnok.Engine;
 /// </summary>
 /// <remarks>
 /// Its reach ahead is measured in distance that it could walk, not in seconds, so a sped-up crowd does the same things
-/// sooner. A stopped walker holds its ground; one on an errand walks; one that has arrived gives way.
+/// sooner. A stopped walker holds its ground; one on an errand walks; one that has arrived gives way. A stopped walker
+/// makes way for a companion of shorter reach that means to go nearer than it stands to a tower.
 /// </remarks>
 internal sealed class Walker
 {
@@ -109,6 +110,9 @@ internal sealed class Walker
 
     private Standing _standing;
 
+    /// <summary>In this step it holds its ground, but steps out of the way of a companion, who means to come nearer.</summary>
+    private bool _isMakingWay;
+
     public WalkableArea? Area { get; private set; }
 
     /// <summary>The radius of its body now: its full radius, except while a newcomer grows into room a crowd left too small.</summary>
@@ -118,6 +122,12 @@ internal sealed class Walker
 
     /// <summary>Its place in the order of arrival, which settles ties.</summary>
     public int Number { get; set; }
+
+    /// <summary>Those of one company, other than none (0), make way for each other.</summary>
+    public int Company { get; set; }
+
+    /// <summary>How near it means to come to where it is sent before it stops, or to the surface of an obstacle there.</summary>
+    public float Reach { get; set; }
 
     public Vector2 Position { get; set; }
 
@@ -150,6 +160,23 @@ internal sealed class Walker
         /// <summary>It is stopped or frozen, and moves for nobody.</summary>
         HoldsItsGround,
     }
+
+    /// <summary>
+    /// Its standing as others see it: one that holds its ground but steps out of a companion's way walks, in that step, as an
+    /// equal of those on an errand.
+    /// </summary>
+    private Standing Seen => _isMakingWay ? Standing.OnAnErrand : _standing;
+
+    /// <summary>
+    /// Whether it is stopped, and the other is a companion bound for an obstacle, as for a tower, that means to come nearer
+    /// to it than this one does, and nearer than this one stands: a melee walker past its own archers, who stand within reach
+    /// of the tower. A companion that means to stop as far off, one of the other side, and one bound for a walker, whose
+    /// fight moves, walk round it.
+    /// </summary>
+    private bool MakesWayFor(Walker other) =>
+        _standing == Standing.HoldsItsGround && other._standing == Standing.OnAnErrand && other.Company == Company
+        && Company != 0 && _speed > 0 && other.Reach < Reach && other._goalObstacle >= 0
+        && !Area!.Obstacles[other._goalObstacle].IsWithin(other.Reach + Radius + other.Radius, Position);
 
     /// <summary>How sharply it can brake and turn: at least enough to stop within its own width.</summary>
     private float Grip => MathF.Max(_acceleration, 2 * _speed * _speed / Radius);
@@ -374,7 +401,10 @@ internal sealed class Walker
             : wanted != Vector2.Zero && Vector2.Distance(Position, _goal) > Radius ? Standing.Returning
             : Standing.AtRest;
 
-        _planned = _standing == Standing.HoldsItsGround ? Vector2.Zero : Choose(crowd, wanted, deltaTime);
+        _isMakingWay = false;
+        _planned = _speed <= 0 ? Vector2.Zero
+            : _standing == Standing.HoldsItsGround ? (Company == 0 ? Vector2.Zero : MakeWay(crowd, deltaTime))
+            : Choose(crowd, wanted, deltaTime);
     }
 
     /// <summary>
@@ -384,6 +414,7 @@ internal sealed class Walker
     private Vector2 Choose(Crowd crowd, Vector2 wanted, float deltaTime)
     {
         var plan = crowd.Plan;
+        LookAround(crowd, deltaTime);
         Heed(crowd, plan, deltaTime);
         // Near its goal it would be content to get there within its foresight.
         var hoped = MathF.Min(wanted.Length(), _remaining * _speed / Foresight);
@@ -401,6 +432,25 @@ internal sealed class Walker
             planned = Vector2.Zero;
         NoteDetour(planned, isGoingRound, deltaTime);
         return planned;
+    }
+
+    /// <summary>The slowest velocity that keeps clear of those round it, such as companions on their way past it.</summary>
+    private Vector2 MakeWay(Crowd crowd, float deltaTime)
+    {
+        LookAround(crowd, deltaTime);
+        for (var i = 0; i < _neighbours; i++)
+        {
+            if (_nearest[i]!.Area == Area && MakesWayFor(_nearest[i]!))
+            {
+                // It steps aside or on, never back: a step back would take it out of reach of what it is stopped for.
+                var plan = crowd.Plan;
+                _isMakingWay = true;
+                Heed(crowd, plan, deltaTime, back: _destination is { } sent ? (Position - sent).Normalized() : Vector2.Zero);
+                return plan.Solve(Vector2.Zero, _speed);
+            }
+        }
+
+        return Vector2.Zero;
     }
 
     private static bool IsHeldUp(float hoped, Vector2 planned) => planned.Length() < hoped * HeldUp;
@@ -462,7 +512,8 @@ internal sealed class Walker
             var offset = Position - other.Position;
             var radii = Radius + other.Radius;
             var overlap = radii - offset.Length();
-            if (overlap <= Slack || other._standing < _standing && !isLastResort)
+            var (mine, theirs) = (Seen, other.Seen);
+            if (overlap <= Slack || theirs < mine && !isLastResort)
                 continue;
 
             // Those on the very same spot each leave it in a direction of their own. One pushed by a walker on its way goes
@@ -470,13 +521,13 @@ internal sealed class Walker
             var away = offset.Normalized();
             if (away == Vector2.Zero)
                 (away.Y, away.X) = MathF.SinCos(Number % 1024 * GoldenAngle);
-            if (other._standing > _standing && other._standing != Standing.HoldsItsGround && other.Momentum != Vector2.Zero)
+            if (theirs > mine && theirs != Standing.HoldsItsGround && other.Momentum != Vector2.Zero)
             {
                 var side = other.Momentum.Normalized().Leftward();
                 away = Vector2.Normalize(away + side * MathF.CopySign(0.5f, Vector2.Dot(offset, side)));
             }
 
-            var share = isLastResort || other._standing == _standing ? 0.5f : 1;
+            var share = isLastResort || theirs == mine ? 0.5f : 1;
             var beyond = MathF.Max(overlap - radii * DeepestOverlap, 0);
             soft += away * ((overlap - beyond) * share);
 
@@ -540,8 +591,23 @@ internal sealed class Walker
         return (_goal - Position).Normalized() * pace;
     }
 
-    /// <summary>Lays down the lines of the walls and of the walkers round it.</summary>
-    private void Heed(Crowd crowd, VelocityPlan plan, float deltaTime)
+    /// <summary>
+    /// Finds its nearest neighbours once in each of its thinking strides. Between thoughts it heeds those it found at the last,
+    /// where they are now: none of the others can come near soon.
+    /// </summary>
+    private void LookAround(Crowd crowd, float deltaTime)
+    {
+        if (_untilLooked <= 0)
+        {
+            _neighbours = FindNearest(crowd);
+            _untilLooked = ThinkingStride;
+        }
+        _untilLooked -= _speed * deltaTime;
+    }
+
+    /// <summary>Lays down the lines of the walls and of the walkers round it that it found when it last looked.</summary>
+    /// <param name="back">A direction in which it does not move at all, or zero.</param>
+    private void Heed(Crowd crowd, VelocityPlan plan, float deltaTime, Vector2 back = default)
     {
         plan.Clear();
         var wallHorizon = WallForesight / _speed;
@@ -555,28 +621,26 @@ internal sealed class Walker
                 plan.AddWall(towards, Vector2.Distance(onCore, Position) - obstacle.Radius - Radius, wallHorizon);
         }
 
-        // Between thoughts it heeds those it found at the last, where they are now: none of the others can come near soon.
-        if (_untilLooked <= 0)
-        {
-            _neighbours = LookAround(crowd);
-            _untilLooked = ThinkingStride;
-        }
-        _untilLooked -= _speed * deltaTime;
+        if (back != Vector2.Zero)
+            plan.AddWall(back, 0, wallHorizon);
 
         // The lesser gets out of the way of the greater, who walks on as if it were not there; equals share the work.
         var (horizon, horizonAtRest) = (Foresight / _speed, ForesightAtRest / _speed);
         for (var i = 0; i < _neighbours; i++)
         {
             var other = _nearest[i]!;
-            if (other._standing < _standing || other.Frame != crowd.Frame || other.Area != Area)
+            if (other.Frame != crowd.Frame || other.Area != Area)
+                continue;
+            var (mine, theirs) = (Seen, other.Seen);
+            if (theirs < mine)
                 continue;
             plan.AddNeighbour(
                 other.Position - Position,
                 Momentum - other.Momentum,
                 Momentum,
                 Radius + other.Radius,
-                other._standing == _standing ? 0.5f : 1,
-                other._standing > _standing && _standing == Standing.AtRest ? horizonAtRest : horizon,
+                theirs == mine ? 0.5f : 1,
+                theirs > mine && mine == Standing.AtRest ? horizonAtRest : horizon,
                 deltaTime);
         }
     }
@@ -585,7 +649,7 @@ internal sealed class Walker
     /// Finds the nearest few. In a crowd they are all close by, and the search need not go far; where the last look had to
     /// go further, this one goes there at once and takes first those of them close by, who are the ones a short search finds.
     /// </summary>
-    private int LookAround(Crowd crowd)
+    private int FindNearest(Crowd crowd)
     {
         const float Near = Foresight / 3;
         if (_looksFar && crowd.IsListedWhereAllStand)

@@ -268,6 +268,38 @@ public sealed class CrowdTests
         }
     }
 
+    /// <summary>
+    /// A row stopped across a lane, as archers within reach of a tower, lets its own company through to the tower, where it
+    /// means to go nearer than the row stands; not a company that means to stop as far off, nor the other side.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 1, true)]
+    [InlineData(1, 15, false)]
+    [InlineData(2, 1, false)]
+    public void A_company_walks_on_through_its_own_ranks_that_wait_further_off(int rowCompany, float walkersReach, bool passes)
+    {
+        using var field = new Field();
+        field.Place(-3.2f, 0, new NavigationObstacle { Size = new Vector2(0.4f, 60) });
+        field.Place(3.2f, 0, new NavigationObstacle { Size = new Vector2(0.4f, 60) });
+        var tower = field.Place(0, 16, new NavigationObstacle { Radius = 2 }).Transform.Position;
+        for (var i = 0; i < 6; i++)
+        {
+            var waiting = field.Agent(i - 2.5f, 0);
+            (waiting.Company, waiting.Reach, waiting.Destination, waiting.IsStopped) = (rowCompany, 15, tower, true);
+        }
+
+        var walkers = Enumerable.Range(0, 8).Select(i => field.Agent(i % 4 - 1.5f, -4 - i / 4)).ToList();
+        walkers.ForEach(walker => (walker.Company, walker.Reach, walker.Destination) = (1, walkersReach, tower));
+
+        for (var frame = 0; frame < 20 * 60; frame++)
+        {
+            field.Step();
+            Assert.InRange(field.DeepestShare, -1, 0.1f);
+        }
+
+        Assert.All(walkers, walker => Assert.Equal(passes, walker.Transform.Position.Z > 1));
+    }
+
     [Fact]
     public void Agents_that_meet_head_on_pass_each_other()
     {
@@ -285,8 +317,12 @@ public sealed class CrowdTests
     {
         return [Column(-1), Column(1)];
 
-        NavigationAgent[] Column(int side) =>
-            [.. Enumerable.Range(0, 16).Select(i => field.Agent(i % 2, side * (4 + i / 2), 3 * pace))];
+        NavigationAgent[] Column(int side) => [.. Enumerable.Range(0, 16).Select(i =>
+        {
+            var agent = field.Agent(i % 2, side * (4 + i / 2), 3 * pace);
+            (agent.Company, agent.Reach) = (side + 2, 1.3f);
+            return agent;
+        })];
     }
 
     /// <summary>One frame in which each walks at the nearest enemy and stops within reach of it.</summary>

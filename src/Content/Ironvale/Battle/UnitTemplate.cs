@@ -18,7 +18,7 @@ internal static class UnitTemplate
         var art = kind.Art;
         var root = new SceneObject(art.Name);
         var body = root.AddChild("Body");
-        var agent = root.Add(new NavigationAgent { Radius = art.Radius, Figure = body.Transform });
+        var agent = root.Add(new NavigationAgent { Radius = art.Radius, Figure = body.Transform, Company = (int)team + 1 });
         var view = View(body.AddChild(art.Model(team)), art, agent, kind.Row.Role);
 
         return root.Add(new Unit

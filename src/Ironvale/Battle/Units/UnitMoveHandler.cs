@@ -19,6 +19,7 @@ public sealed class UnitMoveHandler
     public void Init(Transform unitTransform, float speed, float stopDistance)
     {
         navigationAgent.UpdateRotation = false;
+        navigationAgent.Reach = stopDistance;
         _unit = unitTransform;
         _speed = speed;
         _stopDistance = stopDistance;
