@@ -45,14 +45,15 @@ public sealed class NavigationAgent : Component
 
     /// <summary>
     /// Agents of one company, other than none (0), make way for each other: a stopped one gives way to a companion of shorter
-    /// <see cref="Reach"/> that is sent to an obstacle, as to a tower, and means to come nearer to it than this one stands.
-    /// Against all others it holds its ground.
+    /// <see cref="Reach"/> that is sent to an obstacle, as to a tower, and is still further from it, and falls back behind
+    /// that companion as far as its own reach allows. Against all others it holds its ground.
     /// </summary>
     [Authored] public int Company { get; set; }
 
     /// <summary>
     /// How near it means to come to its destination, or to the surface of an obstacle there, before it is stopped; stopped
-    /// companions of longer reach that stand further off make way for it. Unlike <see cref="StoppingDistance"/>, it does not slow the agent down.
+    /// companions of longer reach ahead of it make way for it. Unlike <see cref="StoppingDistance"/>, it does not slow the
+    /// agent down.
     /// </summary>
     public float Reach { get; set; }
 

@@ -8,7 +8,7 @@ namespace Varnok.Engine;
 /// <remarks>
 /// Its reach ahead is measured in distance that it could walk, not in seconds, so a sped-up crowd does the same things
 /// sooner. A stopped walker holds its ground; one on an errand walks; one that has arrived gives way. A stopped walker
-/// makes way for a companion of shorter reach that means to go nearer than it stands to a tower.
+/// makes way for a companion of shorter reach behind it on the way to a tower, and falls back behind it.
 /// </remarks>
 internal sealed class Walker
 {
@@ -168,15 +168,20 @@ internal sealed class Walker
     private Standing Seen => _isMakingWay ? Standing.OnAnErrand : _standing;
 
     /// <summary>
-    /// Whether it is stopped, and the other is a companion bound for an obstacle, as for a tower, that means to come nearer
-    /// to it than this one does, and nearer than this one stands: a melee walker past its own archers, who stand within reach
-    /// of the tower. A companion that means to stop as far off, one of the other side, and one bound for a walker, whose
-    /// fight moves, walk round it.
+    /// Whether it is stopped, and the other is a companion still further than it from the obstacle the companion is bound
+    /// for, as a tower, that means to come nearer to it than this one does: a melee walker behind its own archers, who
+    /// stand within reach of the tower. A companion that means to stop as far off, one of the other side, and one bound for
+    /// a walker, whose fight moves, walk round it.
     /// </summary>
-    private bool MakesWayFor(Walker other) =>
-        _standing == Standing.HoldsItsGround && other._standing == Standing.OnAnErrand && other.Company == Company
-        && Company != 0 && _speed > 0 && other.Reach < Reach && other._goalObstacle >= 0
-        && !Area!.Obstacles[other._goalObstacle].IsWithin(other.Reach + Radius + other.Radius, Position);
+    private bool MakesWayFor(Walker other)
+    {
+        if (_standing != Standing.HoldsItsGround || other._standing != Standing.OnAnErrand || other.Company != Company
+            || Company == 0 || _speed <= 0 || other.Reach >= Reach || other._goalObstacle < 0)
+            return false;
+        var goal = Area!.Obstacles[other._goalObstacle];
+        return Vector2.DistanceSquared(other.Position, goal.ClosestOnCore(other.Position))
+            > Vector2.DistanceSquared(Position, goal.ClosestOnCore(Position));
+    }
 
     /// <summary>How sharply it can brake and turn: at least enough to stop within its own width.</summary>
     private float Grip => MathF.Max(_acceleration, 2 * _speed * _speed / Radius);
@@ -434,7 +439,10 @@ internal sealed class Walker
         return planned;
     }
 
-    /// <summary>The slowest velocity that keeps clear of those round it, such as companions on their way past it.</summary>
+    /// <summary>
+    /// While a companion comes through, the velocity nearest to falling back that keeps clear of those round it; otherwise
+    /// none.
+    /// </summary>
     private Vector2 MakeWay(Crowd crowd, float deltaTime)
     {
         LookAround(crowd, deltaTime);
@@ -442,15 +450,32 @@ internal sealed class Walker
         {
             if (_nearest[i]!.Area == Area && MakesWayFor(_nearest[i]!))
             {
-                // It steps aside or on, never back: a step back would take it out of reach of what it is stopped for.
                 var plan = crowd.Plan;
                 _isMakingWay = true;
-                Heed(crowd, plan, deltaTime, back: _destination is { } sent ? (Position - sent).Normalized() : Vector2.Zero);
-                return plan.Solve(Vector2.Zero, _speed);
+                Heed(crowd, plan, deltaTime);
+                return plan.Solve(FallingBack(deltaTime), _speed);
             }
         }
 
         return Vector2.Zero;
+    }
+
+    /// <summary>
+    /// While it makes way it falls back behind those it lets through, as far as it can and still reach where it was sent: to
+    /// a radius short of its reach.
+    /// </summary>
+    private Vector2 FallingBack(float deltaTime)
+    {
+        if (_destination is not { } sent)
+            return Vector2.Zero;
+        var at = Area!.ObstacleAt(sent);
+        var stands = at >= 0 ? Vector2.Distance(Position, Area.Obstacles[at].ClosestOnCore(Position)) - Area.Obstacles[at].Radius
+            : Vector2.Distance(Position, sent);
+        var room = Reach - Radius - stands;
+        if (room <= 0)
+            return Vector2.Zero;
+        var pace = MathF.Min(_speed, MathF.Min(MathF.Sqrt(Grip * room), room / deltaTime));
+        return (Position - sent).Normalized() * pace;
     }
 
     private static bool IsHeldUp(float hoped, Vector2 planned) => planned.Length() < hoped * HeldUp;
@@ -606,8 +631,7 @@ internal sealed class Walker
     }
 
     /// <summary>Lays down the lines of the walls and of the walkers round it that it found when it last looked.</summary>
-    /// <param name="back">A direction in which it does not move at all, or zero.</param>
-    private void Heed(Crowd crowd, VelocityPlan plan, float deltaTime, Vector2 back = default)
+    private void Heed(Crowd crowd, VelocityPlan plan, float deltaTime)
     {
         plan.Clear();
         var wallHorizon = WallForesight / _speed;
@@ -620,9 +644,6 @@ internal sealed class Walker
             if (towards != Vector2.Zero)
                 plan.AddWall(towards, Vector2.Distance(onCore, Position) - obstacle.Radius - Radius, wallHorizon);
         }
-
-        if (back != Vector2.Zero)
-            plan.AddWall(back, 0, wallHorizon);
 
         // The lesser gets out of the way of the greater, who walks on as if it were not there; equals share the work.
         var (horizon, horizonAtRest) = (Foresight / _speed, ForesightAtRest / _speed);

@@ -35,6 +35,27 @@ public sealed class DuelTests
         Assert.True(game.TowerOf(Team.Enemy).Position.Y < -Battlefield.TowerHeight);
     }
 
+    /// <summary>
+    /// Ranged units that got there first stand within reach of the tower, across the lane; the melee bought after them walk
+    /// on through them, and at least half of them come to blows with it. Were the ranged to hold their ground, none would.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(FirstBattleOfEachEpoch))]
+    public void Melee_walk_on_through_their_own_ranged_units_to_the_tower(int battle)
+    {
+        using var game = new TestDuel(battle: battle).Begin();
+        var tower = game.TowerOf(Team.Enemy);
+        tower.SetHP(new BigStat(1e9));
+        for (var i = 0; i < 5; i++)
+            game.Spawn(Team.Player, Role.Ranged, tower.Position * 0.3f + Vector3.Right * (i - 2) * 1.6f);
+        game.Run(4);
+        var melee = Enumerable.Range(0, 6).Select(_ => game.Spawn(Team.Player, Role.Close)).ToList();
+
+        game.Run(40);
+        var atTower = melee.Count(unit => unit.SceneObject.Require<NavigationAgent>().IsStopped);
+        Assert.True(2 * atTower >= melee.Count, $"{atTower} of {melee.Count} came to blows with the tower");
+    }
+
     [Fact]
     public void Buying_nothing_loses_and_closes_the_shop()
     {
