@@ -168,15 +168,14 @@ internal sealed class Walker
     private Standing Seen => _isMakingWay ? Standing.OnAnErrand : _standing;
 
     /// <summary>
-    /// Whether it is stopped, and the other is a companion still further than it from the obstacle the companion is bound
-    /// for, as a tower, that means to come nearer to it than this one does: a melee walker behind its own archers, who
-    /// stand within reach of the tower. A companion that means to stop as far off, one of the other side, and one bound for
-    /// a walker, whose fight moves, walk round it.
+    /// Whether the other, to this one that holds its ground, is a companion still further than it from the obstacle the
+    /// companion is bound for, as a tower, that means to come nearer to it than this one does: a melee walker behind its own
+    /// archers, who stand within reach of the tower. A companion that means to stop as far off, one of the other side, and
+    /// one bound for a walker, whose fight moves, walk round it.
     /// </summary>
     private bool MakesWayFor(Walker other)
     {
-        if (_standing != Standing.HoldsItsGround || other._standing != Standing.OnAnErrand || other.Company != Company
-            || Company == 0 || _speed <= 0 || other.Reach >= Reach || other._goalObstacle < 0)
+        if (other._standing != Standing.OnAnErrand || other.Company != Company || other.Reach >= Reach || other._goalObstacle < 0)
             return false;
         var goal = Area!.Obstacles[other._goalObstacle];
         return Vector2.DistanceSquared(other.Position, goal.ClosestOnCore(other.Position))
