@@ -14,17 +14,22 @@ internal sealed partial class Walker
     /// <summary>
     /// Whether the other, to this one that holds its ground, is a companion still further than it from the obstacle the
     /// companion is bound for, as a tower, that means to come nearer to it than this one does: a melee walker behind its own
-    /// archers, who stand within reach of the tower. A companion that means to stop as far off, one of the other side, and
-    /// one bound for a walker, whose fight moves, walk round it.
+    /// archers, who stand within reach of the tower. One that fights at grips makes way also for a companion that means to
+    /// stop as far off: its body closes the way round the tower to those behind it. Otherwise a companion that means to stop
+    /// as far off, one of the other side, and one bound for a walker, whose fight moves, walk round it.
     /// </summary>
     private bool MakesWayFor(Walker other)
     {
-        if (other._standing != Standing.OnAnErrand || other.Company != Company || other.Reach >= Reach || other._goalObstacle < 0)
+        if (other._standing != Standing.OnAnErrand || other.Company != Company || other.Reach >= Reach && !FightsAtGrips
+            || other._goalObstacle < 0)
             return false;
         var goal = Area!.Obstacles[other._goalObstacle];
         return Vector2.DistanceSquared(other.Position, goal.ClosestOnCore(other.Position))
             > Vector2.DistanceSquared(Position, goal.ClosestOnCore(Position));
     }
+
+    /// <summary>It means to stop within its own width of the surface of what it is sent to, as melee at a tower.</summary>
+    private bool FightsAtGrips => Reach <= 2 * FullRadius;
 
     /// <summary>
     /// While a companion comes through, the velocity nearest to falling back that keeps clear of those round it; otherwise

@@ -43,7 +43,8 @@ internal sealed partial class Walker
                 plan.AddWall(towards, Vector2.Distance(onCore, Position) - obstacle.Radius - Radius, wallHorizon);
         }
 
-        // The lesser gets out of the way of the greater, who walks on as if it were not there; equals share the work.
+        // The lesser gets out of the way of the greater, who walks on as if it were not there, as it walks on through a
+        // companion that makes way for it; equals share the work.
         var (horizon, horizonAtRest) = (Foresight / _speed, ForesightAtRest / _speed);
         for (var i = 0; i < _neighbours; i++)
         {
@@ -51,7 +52,7 @@ internal sealed partial class Walker
             if (other.Frame != crowd.Frame || other.Area != Area)
                 continue;
             var (mine, theirs) = (Seen, other.Seen);
-            if (theirs < mine)
+            if (theirs < mine || other._isMakingWay && other.MakesWayFor(this))
                 continue;
             plan.AddNeighbour(
                 other.Position - Position,

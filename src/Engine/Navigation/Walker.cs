@@ -8,7 +8,8 @@ namespace Varnok.Engine;
 /// <remarks>
 /// Its reach ahead is measured in distance that it could walk, not in seconds, so a sped-up crowd does the same things
 /// sooner. A stopped walker holds its ground; one on an errand walks; one that has arrived gives way. A stopped walker
-/// makes way for a companion of shorter reach behind it on the way to a tower, and falls back behind it.
+/// makes way for a companion of shorter reach behind it on the way to a tower, and falls back behind it; one that fights
+/// at grips there makes way for any companion behind it. A walker walks on through those who make way for it.
 /// <para>
 /// Each flow has a file of its own: coming onto the ground (<c>Placing</c>), finding the way (<c>Routing</c>), heeding those
 /// near it (<c>Neighbours</c>), making way for a companion (<c>MakingWay</c>) and parting from those it still overlaps
@@ -151,8 +152,8 @@ internal sealed partial class Walker
     }
 
     /// <summary>
-    /// The velocity nearest to the wanted one that keeps clear of everyone. Held up by lesser walkers, it pushes through
-    /// them; held up by others, it looks for a way round them, for a while.
+    /// The velocity nearest to the wanted one that keeps clear of everyone. Held up by lesser walkers, or by companions that
+    /// make way for it, it pushes through them; held up by others, it looks for a way round them, for a while.
     /// </summary>
     private Vector2 Choose(Crowd crowd, Vector2 wanted, float deltaTime)
     {

@@ -270,13 +270,16 @@ public sealed class CrowdTests
 
     /// <summary>
     /// A row stopped across a lane, as archers within reach of a tower, lets its own company through to the tower, where it
-    /// means to go nearer than the row stands; not a company that means to stop as far off, nor the other side.
+    /// means to go nearer than the row stands; not a company that means to stop as far off, nor the other side. A row that
+    /// fights at grips, within its own width, lets through its company of as long a reach too.
     /// </summary>
     [Theory]
-    [InlineData(1, 1, true)]
-    [InlineData(1, 15, false)]
-    [InlineData(2, 1, false)]
-    public void A_company_walks_on_through_its_own_ranks_that_wait_further_off(int rowCompany, float walkersReach, bool passes)
+    [InlineData(1, 15, 1, true)]
+    [InlineData(1, 15, 15, false)]
+    [InlineData(2, 15, 1, false)]
+    [InlineData(1, 0.8f, 0.8f, true)]
+    public void A_company_walks_on_through_its_own_ranks_that_wait_further_off(
+        int rowCompany, float rowReach, float walkersReach, bool passes)
     {
         using var field = new Field();
         field.Place(-3.2f, 0, new NavigationObstacle { Size = new Vector2(0.4f, 60) });
@@ -285,7 +288,7 @@ public sealed class CrowdTests
         for (var i = 0; i < 6; i++)
         {
             var waiting = field.Agent(i - 2.5f, 0);
-            (waiting.Company, waiting.Reach, waiting.Destination, waiting.IsStopped) = (rowCompany, 15, tower, true);
+            (waiting.Company, waiting.Reach, waiting.Destination, waiting.IsStopped) = (rowCompany, rowReach, tower, true);
         }
 
         var walkers = Enumerable.Range(0, 8).Select(i => field.Agent(i % 4 - 1.5f, -4 - i / 4)).ToList();

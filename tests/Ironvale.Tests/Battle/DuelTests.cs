@@ -37,7 +37,8 @@ public sealed class DuelTests
 
     /// <summary>
     /// Ranged units that got there first stand within reach of the tower, across the lane; the melee bought after them walk
-    /// on through them, and at least half of them come to blows with it. Were the ranged to hold their ground, none would.
+    /// on through them and close round the tower, and all of them but one at most come to blows with it. Were the ranged to
+    /// hold their ground, none would; were the first melee at the tower to hold theirs, they would close off its flanks.
     /// </summary>
     [Theory]
     [MemberData(nameof(FirstBattleOfEachEpoch))]
@@ -53,7 +54,7 @@ public sealed class DuelTests
 
         game.Run(40);
         var atTower = melee.Count(unit => unit.SceneObject.Require<NavigationAgent>().IsStopped);
-        Assert.True(2 * atTower >= melee.Count, $"{atTower} of {melee.Count} came to blows with the tower");
+        Assert.True(atTower >= melee.Count - 1, $"{atTower} of {melee.Count} came to blows with the tower");
     }
 
     [Fact]
