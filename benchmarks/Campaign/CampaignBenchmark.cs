@@ -8,10 +8,11 @@ internal sealed class CampaignBenchmark : Benchmark
     /// <summary>Seeds in play while the tables are tuned.</summary>
     private static readonly int[] TunedSeeds =
         [.. Enumerable.Range(1, 8), .. Enumerable.Range(1001, 8), .. Enumerable.Range(2001, 8), .. Enumerable.Range(3001, 8),
-        .. Enumerable.Range(4001, 8), .. Enumerable.Range(5001, 8), .. Enumerable.Range(6001, 8)];
+        .. Enumerable.Range(4001, 8), .. Enumerable.Range(5001, 8), .. Enumerable.Range(6001, 8), .. Enumerable.Range(7001, 8),
+        .. Enumerable.Range(8001, 8)];
 
     /// <summary>Seeds looked at only to see whether what was tuned holds.</summary>
-    private static readonly int[] KeptAsideSeeds = [.. Enumerable.Range(7001, 8), .. Enumerable.Range(8001, 8)];
+    private static readonly int[] KeptAsideSeeds = [.. Enumerable.Range(9001, 8), .. Enumerable.Range(10001, 8)];
 
     /// <summary>Set to 0 while tuning, so that the seeds kept aside are neither played nor seen until the tuning is done.</summary>
     private const string KeptAsideSwitch = "CAMPAIGN_KEPT_ASIDE";
