@@ -13,7 +13,7 @@ internal sealed partial class Walker
 
     private bool _isPressed;
 
-    /// <summary>How far it walked in this step, which is as far as parting may move it besides.</summary>
+    /// <summary>How far it walked in this step, which parting takes off how far it may still move it.</summary>
     private float _moved;
 
     /// <summary>Whether it was left deep in another at the last parting, or pushed there since; and forgets it.</summary>
