@@ -9,10 +9,10 @@ internal sealed class CampaignBenchmark : Benchmark
     private static readonly int[] TunedSeeds =
         [.. Enumerable.Range(1, 8), .. Enumerable.Range(1001, 8), .. Enumerable.Range(2001, 8), .. Enumerable.Range(3001, 8),
         .. Enumerable.Range(4001, 8), .. Enumerable.Range(5001, 8), .. Enumerable.Range(6001, 8), .. Enumerable.Range(7001, 8),
-        .. Enumerable.Range(8001, 8)];
+        .. Enumerable.Range(8001, 8), .. Enumerable.Range(9001, 8), .. Enumerable.Range(10001, 8)];
 
     /// <summary>Seeds looked at only to see whether what was tuned holds.</summary>
-    private static readonly int[] KeptAsideSeeds = [.. Enumerable.Range(9001, 8), .. Enumerable.Range(10001, 8)];
+    private static readonly int[] KeptAsideSeeds = [.. Enumerable.Range(11001, 8), .. Enumerable.Range(12001, 8)];
 
     /// <summary>Set to 0 while tuning, so that the seeds kept aside are neither played nor seen until the tuning is done.</summary>
     private const string KeptAsideSwitch = "CAMPAIGN_KEPT_ASIDE";
