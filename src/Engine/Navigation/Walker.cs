@@ -105,6 +105,12 @@ internal sealed partial class Walker
         (Area, Position, Radius, FullRadius) = (area, position, radius, radius);
         _routes = area.RoutesFor(radius);
         (_untilThought, _untilLooked, _hasRoom) = (0, 0, false);
+
+        // What it knew of the ground it stood on means nothing here: above all an obstacle's index, which names another
+        // obstacle, or none, once one before it has gone. Until it has planned here it stands as a newcomer does.
+        (_goalObstacle, _corner, _isCutOff, _thoughtsUntilRoute, FallsShort) = (-1, null, false, 0, false);
+        (_standing, _isMakingWay) = (Standing.AtRest, false);
+        _patience.Renew();
     }
 
     public void Leave() => (Area, FallsShort) = (null, false);
