@@ -32,6 +32,30 @@ public sealed class TowerGameTests
         Assert.Equal(1, FirstField(player, "statistic_state"));
     }
 
+    [WindowFact]
+    public void A_minimised_battle_falls_silent_and_is_heard_again_when_restored()
+    {
+        using var player = new PlayerFolder();
+        using var screen = new VirtualScreen();
+        using var sound = new SoundRecorder();
+        using var game = new RunningGame(screen, player, sound);
+        game.ClickUntilLogged(0.5f, 0.8f, "Duel started");
+        var battleStart = sound.Position;
+        Poll.Until(() => sound.PeakSince(battleStart) > 0.05f);
+
+        game.Window.Minimize();
+        var minimised = sound.Position;
+        Poll.Until(() => sound.SamplesSince(minimised) is { Length: > 3 * AudioClip.SampleRate } heard &&
+            heard[^(2 * AudioClip.SampleRate)..].All(sample => sample == 0));
+        game.Window.Restore();
+        var restored = sound.Position;
+        Poll.Until(() => sound.PeakSince(restored) > 0.05f);
+
+        Assert.DoesNotContain("Duel ended", game.Output, StringComparison.Ordinal);
+        game.Window.Close();
+        Assert.Equal(0, game.WaitForExit());
+    }
+
     /// <summary>The number that follows a record's header: the selected battle, the gold, the battles played.</summary>
     private static int FirstField(PlayerFolder player, string record)
     {
