@@ -45,11 +45,11 @@ internal static class PineMeadow
     /// <summary>Its deck lies flat, and its parapets stand outside the lane.</summary>
     private static Shape Bridge =>
     [
-        Many(5, i => Plate(2 * HalfWidth + 0.6, 0.56, Heraldry.Timber.Lighter(0.15f + i % 2 * 0.1f))
+        Many(5, i => Plate(2 * (HalfWidth + Wear) + 0.6, 0.56, Heraldry.Timber.Lighter(0.15f + i % 2 * 0.1f))
                 .At(0.08 * (i % 2), (i - 2) * 0.62, 0.01))
             .Glowing(0.25).Turned(-90).At(0, Content.Landscape.AboveOverlays - 0.02, 0),
-        Plate(2 * HalfWidth + 0.4, 3, Palette.Leather).Turned(-90).At(0, Content.Landscape.AboveOverlays - 0.02, 0),
-        Hamlet.Fence(4).Turned(0, 90).At(HalfWidth + 0.25, 0, 0).Mirrored(),
+        Plate(2 * (HalfWidth + Wear) + 0.4, 3, Palette.Leather).Turned(-90).At(0, Content.Landscape.AboveOverlays - 0.02, 0),
+        Hamlet.Fence(4).Turned(0, 90).At(HalfWidth + Wear + 0.45, 0, 0).Mirrored(),
     ];
 
     private static Rig Waterfall => Rig.Of(
@@ -81,10 +81,10 @@ internal static class PineMeadow
         .Place(Hamlet.Sheep, Pasture, turn: 230)
         .Place(Hamlet.Sheep, OnScreen(0.97, 0.48), turn: 120)
         .Place(Hamlet.Sheep.Scaled(0.7), OnScreen(0.84, 0.485), turn: 150)
-        .Place(LitLantern, (-HalfWidth - 0.6, 0, Crossing - 3))
-        .Place(LitLantern, (HalfWidth + 0.8, 0, Crossing + 3.2))
-        .Place(LitLantern, (-TowerGround - 0.8, 0, 7))
-        .Place(LitLantern, (TowerGround + 0.8, 0, -8.6))
+        .Place(LitLantern, (-HalfWidth - Wear - 0.8, 0, Crossing - 2))
+        .Place(LitLantern, (HalfWidth + Wear + 0.8, 0, Crossing + 3.2))
+        .Place(LitLantern, (-TowerGround - Wear - 0.8, 0, 7))
+        .Place(LitLantern, (TowerGround + Wear + 0.8, 0, -8.6))
         .Emitting(Effects.Motes(Palette.Spark, (22, 2, 34), rate: 14, fallSpeed: -0.25).At(0, 1.2, 0))
         .Place(Hamlet.Target, OnScreen(0.53, 0.75) + Woodyard, turn: 190)
         .Place(Hamlet.Woodpile, OnScreen(0.47, 0.81) + Woodyard, turn: 140, clearance: 1.6)
