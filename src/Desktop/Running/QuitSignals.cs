@@ -2,22 +2,32 @@ using System.Runtime.InteropServices;
 
 namespace Varnok.Desktop;
 
-/// <summary>Turns Ctrl+C, SIGTERM and a closed terminal into a request that the frame loop answers in good order.</summary>
+/// <summary>
+/// Turns Ctrl+C, SIGTERM and a closed terminal into a request that the frame loop answers in good order. Until the loop listens,
+/// they end the program as they would without it.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] _registrations;
     private readonly CancellationTokenSource _quit = new();
+    private volatile bool _listening;
 
     public QuitSignals() =>
         _registrations = Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP], Register);
 
-    public CancellationToken Token => _quit.Token;
-
     public void Dispose() => Array.ForEach(_registrations, registration => registration.Dispose());
 
+    /// <summary>From now on a signal only asks, through the token, and whoever watches it answers.</summary>
+    public CancellationToken Listen()
+    {
+        _listening = true;
+        return _quit.Token;
+    }
+
+    // Left uncancelled, the signal has its default effect, so a start that waits on something never hangs on for good.
     private PosixSignalRegistration Register(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
-        context.Cancel = true;
+        context.Cancel = _listening;
         _quit.Cancel();
     });
 }
