@@ -13,7 +13,7 @@ internal static class PineMeadow
     private static readonly Color DarkNeedles = Color.Hex(0x1E7F78);
     private static readonly Color Blade = Color.Hex(0x6DB850);
     private static readonly Color Lupin = Color.Hex(0xB78AF5);
-    private static readonly Color Gravel = Color.Hex(0xFCDCA0);
+    private static readonly Color Gravel = Color.Hex(0xE8BE86);
     private static readonly Color Slate = Color.Hex(0xAEB7CE);
     private static readonly Color Turf = Color.Hex(0xA2D064);
     private static readonly Water Meltwater = new(Color.Hex(0xDAD6A8), Color.Hex(0x86E6EA), Color.Hex(0x45C0E4));
