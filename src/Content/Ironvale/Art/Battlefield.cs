@@ -108,7 +108,7 @@ public static class Battlefield
         Trodden.Aggregate(
                 new Landscape(terrain, new Rect(-22, -21, 40, 58), seed) { BlocksView = HidesTheLane },
                 (landscape, ground) => landscape.Trodden(path, ground, Wear))
-            .Path(path, 4.1, (0, 0, -HalfLength), (0.45, 0, -4), (-0.45, 0, 4), (0, 0, HalfLength));
+            .Path(path.Darker(0.08f), 4.1, (0, 0, -HalfLength), (0.45, 0, -4), (-0.45, 0, 4), (0, 0, HalfLength));
 
     private static bool HidesTheLane(Vector3 top, float radius)
     {

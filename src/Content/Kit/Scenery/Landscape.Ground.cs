@@ -16,15 +16,8 @@ public sealed partial class Landscape
     private const int VergeLayers = 4;
     private const int Layers = 16;
 
-    /// <summary>How much further than its margin the edge of trodden ground may reach.</summary>
-    private const double Unevenness = 0.15;
-
-    private readonly List<Shape> _trodden = [];
     private int _layer = VergeLayers;
     private int _verges;
-
-    /// <summary>The trodden ground as laid, in its place.</summary>
-    internal IReadOnlyList<Shape> TroddenGround => _trodden;
 
     /// <summary>A worn track that winds through the points: a faded verge, the trodden middle and some scuffs.</summary>
     public Landscape Path(Color color, double width, params Xyz[] points)
@@ -35,20 +28,6 @@ public sealed partial class Landscape
         Lay(Ribbon(course, width * 0.5, color.Lighter(0.1f)));
         return Lay(Shapes.Many(course.Length, i => Blob(Draw(0.1, 0.3), color.Darker(Draw(0.05, 0.13)), 5)
             .At(Beside(course[i], width * 0.42))));
-    }
-
-    /// <summary>
-    /// Bare ground worn flat over a rectangle in x and z, such as where a crowd walks, with nothing scattered on it. Its edge is
-    /// uneven, its corners round, and it never comes nearer the rectangle than <paramref name="margin"/>.
-    /// </summary>
-    public Landscape Trodden(Color color, Rect area, double margin)
-    {
-        var clearing = Clearing.Round(area, (float)(margin + Unevenness));
-        _levelled.Add(clearing);
-        _taken.Add(clearing);
-        LayVerge(Slab(area, margin + 0.6, color), color);
-        _trodden.Add(Slab(area, margin, color));
-        return Lay(_trodden[^1]);
     }
 
     /// <summary>An uneven round of another colour: bare earth, a snowdrift, fallen leaves.</summary>
@@ -111,37 +90,6 @@ public sealed partial class Landscape
         var surface = new Surface();
         surface.Fan([Vector3.Zero, .. rim, rim[0]], color);
         return surface.ToShape();
-    }
-
-    /// <summary>A rectangle grown by the margin all round, its edge pushed out a little further here and there.</summary>
-    private Shape Slab(Rect area, double margin, Color color)
-    {
-        const int ArcSteps = 3;
-        var (center, half) = (new Vector3(area.Center.X, 0, area.Center.Y), area.Size / 2);
-        List<Vector3> rim = [];
-        for (var quarter = 0; quarter < 4; quarter++)
-        {
-            // Round each corner, then along the side to the next, which faces the way the corner's arc ends.
-            var corner = center + new Vector3(half.X * (quarter < 2 ? 1 : -1), 0, half.Y * (quarter is 0 or 3 ? 1 : -1));
-            var next = center + new Vector3(half.X * (quarter is 0 or 3 ? 1 : -1), 0, half.Y * (quarter < 2 ? -1 : 1));
-            for (var step = 0; step <= ArcSteps; step++)
-                rim.Add(corner + Outward(quarter + (double)step / ArcSteps) * (float)(margin + Draw(0, Unevenness)));
-
-            var steps = (int)MathF.Ceiling(Vector3.Distance(corner, next) / 1.8f);
-            for (var step = 1; step < steps; step++)
-                rim.Add(Vector3.Lerp(corner, next, (float)step / steps) + Outward(quarter + 1) * (float)(margin + Draw(0, Unevenness)));
-        }
-
-        var surface = new Surface();
-        surface.Fan([center, .. rim, rim[0]], color);
-        return surface.ToShape();
-
-        // In quarter turns from forward towards the right, the way a blob's rim runs.
-        static Vector3 Outward(double quarters)
-        {
-            var (sin, cos) = Math.SinCos(quarters * Math.PI / 2);
-            return new Xyz(sin, 0, cos).Vector;
-        }
     }
 
     private Shape Ribbon(Vector3[] course, double width, Color color, double wobble = 0.14)
