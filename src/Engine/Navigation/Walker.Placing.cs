@@ -9,6 +9,12 @@ internal sealed partial class Walker
     private const int PlacesTried = 64;
 
     /// <summary>
+    /// How many places it looks at, at most, when none of the first leaves it room even at its smallest size: for want of
+    /// room it would come on inside another body, most often a large one, and be drawn inside it.
+    /// </summary>
+    private const int MostPlacesTried = 128;
+
+    /// <summary>
     /// In its radii: how far out the spiral of places reaches, times the square root of each place's number.
     /// </summary>
     private const float SpiralSpread = 1.2f;
@@ -175,11 +181,15 @@ internal sealed partial class Walker
         return true;
     }
 
-    /// <summary>The place of the shallowest overlap along a spiral round where it was put, and how deep that is.</summary>
+    /// <summary>
+    /// The place of the shallowest overlap along a spiral round where it was put, and how deep that is. It looks further
+    /// along the spiral while it has found no place where it would overlap nobody at its smallest size.
+    /// </summary>
     private (Vector2 Place, float Depth) Spiral(Crowd crowd)
     {
         var (best, shallowest) = (Position, float.PositiveInfinity);
-        for (var i = 0; i < PlacesTried && shallowest > 0; i++)
+        var deepestAtSmallest = FullRadius * (1 - SmallestStart) - Slack;
+        for (var i = 0; i < MostPlacesTried && shallowest > 0 && (i < PlacesTried || shallowest > deepestAtSmallest); i++)
         {
             var (sine, cosine) = MathF.SinCos(i * GoldenAngle);
             var outward = new Vector2(cosine, sine) * (Radius * SpiralSpread * MathF.Sqrt(i));

@@ -255,6 +255,42 @@ public sealed class CrowdTests
         Assert.Equal(Vector3.One, figure.LocalScale);
     }
 
+    /// <summary>
+    /// A mount stands at a tower's door, on it or beside it, and thirty round it hold their ground; eight defenders put at the
+    /// door one after another come on small, each where it overlaps nobody, not inside the mount nor in anybody else.
+    /// </summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void Defenders_put_at_a_door_packed_round_a_mount_come_on_inside_nobody(float mountOffDoor)
+    {
+        using var field = new Field(width: 8);
+        field.Place(0, -11.5f, new NavigationObstacle { Radius = 2.2f });
+        var door = new Vector2(0, -8.6f);
+        var mount = field.Agent(door.X + mountOffDoor, door.Y);
+        (mount.Radius, mount.IsStopped) = (1.14f, true);
+        field.Step();
+        for (var i = 0; i < 30; i++)
+            Put(0.8f);
+
+        for (var i = 0; i < 8; i++)
+        {
+            var defender = Put(0.7f);
+            var place = defender.Transform.Position.XZ;
+            Assert.InRange(defender.BodyRadius, 0.07f, 0.7f);
+            Assert.All(field.Agents.Where(other => other != defender), other =>
+                Assert.True(Vector2.Distance(place, other.Transform.Position.XZ) - other.BodyRadius >= defender.BodyRadius - 0.005f));
+        }
+
+        NavigationAgent Put(float radius)
+        {
+            var newcomer = field.Agent(door.X, door.Y);
+            (newcomer.Radius, newcomer.IsStopped) = (radius, true);
+            field.Step();
+            return newcomer;
+        }
+    }
+
     /// <summary>Points a tenth apart within the distance of the point.</summary>
     private static IEnumerable<Vector2> Places(Vector2 around, float within)
     {
