@@ -47,18 +47,57 @@ internal sealed class GlyphField
     {
         using var steps = path.CreateIterator(forceClose: true);
         var points = new SKPoint[4];
+        var (start, pen) = (Vector2.Zero, Vector2.Zero);
         for (var verb = steps.Next(points); verb != SKPathVerb.Done; verb = steps.Next(points))
         {
-            // TrueType outlines hold nothing but lines and quadratic curves.
-            if (verb == SKPathVerb.Line)
-                AddEdge(At(0), At(1));
-            for (var step = 0; verb == SKPathVerb.Quad && step < StepsOfACurve; step++)
-                AddEdge(OnCurve((float)step / StepsOfACurve), OnCurve((step + 1f) / StepsOfACurve));
+            // TrueType outlines come as lines and quadratic curves on one system, and as cubic ones on another.
+            switch (verb)
+            {
+                case SKPathVerb.Move:
+                    start = pen = At(0);
+                    break;
+                case SKPathVerb.Line:
+                    AddEdge(pen, pen = At(1));
+                    break;
+                case SKPathVerb.Quad or SKPathVerb.Conic or SKPathVerb.Cubic:
+                    AddCurve(verb, verb == SKPathVerb.Conic ? steps.ConicWeight() : 1);
+                    break;
+                case SKPathVerb.Close when pen != start:
+                    AddEdge(pen, pen = start);
+                    break;
+            }
         }
 
         Vector2 At(int index) => new Vector2(points[index].X, -points[index].Y) - firstPixel;
 
-        Vector2 OnCurve(float t) => Vector2.Lerp(Vector2.Lerp(At(0), At(1), t), Vector2.Lerp(At(1), At(2), t), t);
+        void AddCurve(SKPathVerb verb, float weight)
+        {
+            for (var step = 1; step <= StepsOfACurve; step++)
+            {
+                var t = (float)step / StepsOfACurve;
+                AddEdge(pen, pen = verb switch
+                {
+                    SKPathVerb.Quad => OnQuad(At(0), At(1), At(2), t),
+                    SKPathVerb.Conic => OnConic(At(0), At(1), At(2), weight, t),
+                    _ => OnCubic(At(0), At(1), At(2), At(3), t),
+                });
+            }
+        }
+    }
+
+    private static Vector2 OnQuad(Vector2 from, Vector2 control, Vector2 to, float t) =>
+        Vector2.Lerp(Vector2.Lerp(from, control, t), Vector2.Lerp(control, to, t), t);
+
+    private static Vector2 OnConic(Vector2 from, Vector2 control, Vector2 to, float weight, float t)
+    {
+        var (a, b, c) = ((1 - t) * (1 - t), 2 * weight * t * (1 - t), t * t);
+        return (a * from + b * control + c * to) / (a + b + c);
+    }
+
+    private static Vector2 OnCubic(Vector2 from, Vector2 control, Vector2 secondControl, Vector2 to, float t)
+    {
+        var u = 1 - t;
+        return u * u * u * from + 3 * u * u * t * control + 3 * u * t * t * secondControl + t * t * t * to;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
