@@ -12,6 +12,7 @@ internal sealed class SaveFolder(string folder) : IDisposable
     // Files that could not be read at the start, or were not there. Whatever has such a name is moved aside, never overwritten.
     private readonly List<string> _unread = [];
     private IDisposable? _lock;
+    private FolderMutex? _mutex;
 
     public string SavePath { get; } = Path.Combine(folder, "preferences.json");
 
@@ -22,6 +23,7 @@ internal sealed class SaveFolder(string folder) : IDisposable
     /// <summary>Creates the folder and locks it. The system lets go of the lock however the process ends.</summary>
     public void Claim()
     {
+        _mutex ??= OpenFolder.IsSupported ? null : FolderMutex.Claim(folder);
         Directory.CreateDirectory(folder);
         _lock ??= OpenFolder.IsSupported ? LockFolder() : LockFile();
     }
@@ -69,7 +71,11 @@ internal sealed class SaveFolder(string folder) : IDisposable
         }
     }
 
-    public void Dispose() => _lock?.Dispose();
+    public void Dispose()
+    {
+        _lock?.Dispose();
+        _mutex?.Dispose();
+    }
 
     private static void MoveAside(string path)
     {
