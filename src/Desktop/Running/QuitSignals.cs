@@ -2,22 +2,35 @@ using System.Runtime.InteropServices;
 
 namespace Varnok.Desktop;
 
-/// <summary>Turns Ctrl+C, SIGTERM and a closed terminal into a request that the frame loop answers in good order.</summary>
+/// <summary>Turns Ctrl+C, SIGTERM and a closed terminal or console into a request that the frame loop answers in good order.</summary>
 internal sealed class QuitSignals : IDisposable
 {
+    // Longer than Windows waits before it ends the process all the same.
+    private static readonly TimeSpan TimeToSave = TimeSpan.FromSeconds(30);
+
     private readonly PosixSignalRegistration[] _registrations;
     private readonly CancellationTokenSource _quit = new();
+    private readonly ManualResetEventSlim _letGo = new();
 
     public QuitSignals() =>
         _registrations = Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP], Register);
 
     public CancellationToken Token => _quit.Token;
 
-    public void Dispose() => Array.ForEach(_registrations, registration => registration.Dispose());
+    /// <summary>Call it once the last save is written.</summary>
+    public void Dispose()
+    {
+        _letGo.Set();
+        Array.ForEach(_registrations, registration => registration.Dispose());
+    }
 
     private PosixSignalRegistration Register(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
         context.Cancel = true;
         _quit.Cancel();
+
+        // Windows ends the process as soon as the handler of a closed console or a shutdown returns, whatever it answers.
+        if (OperatingSystem.IsWindows() && signal != PosixSignal.SIGINT)
+            _letGo.Wait(TimeToSave);
     });
 }
