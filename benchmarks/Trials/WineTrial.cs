@@ -59,8 +59,7 @@ internal sealed class WineTrial : Benchmark
         Screenshot linux;
         using (var onLinux = new RunningGame(screen, linuxPlayer))
         {
-            onLinux.WaitForScene();
-            onLinux.Window.Click(0.25f, 0.95f);
+            onLinux.ClickAway(0.25f, 0.95f);
             Thread.Sleep(3000);
             linux = onLinux.Window.Look();
             onLinux.Window.Close();
@@ -70,9 +69,7 @@ internal sealed class WineTrial : Benchmark
         KillTrial.MakeStartSave(saves);
         using var onWindows = new ChildProcess("wine", [game], wine);
         var window = WindowOf(screen, onWindows);
-        Poll.Until(() => RunningGame.ShowsAScene(window.Look()));
-        Thread.Sleep(2000);
-        window.Click(0.25f, 0.95f);
+        ClickAway(window, 0.25f, 0.95f);
         Thread.Sleep(3000);
         report.Holds($"the window is {linux.Width} × {linux.Height} on both", window.Look() is var size
             && (size.Width, size.Height) == (linux.Width, linux.Height));
@@ -103,9 +100,7 @@ internal sealed class WineTrial : Benchmark
         string[] command = way == "its console closed" ? ["wineconsole", "cmd", "/k", OnWindows(game)] : [game];
         using var started = new ChildProcess("wine", command, wine);
         var window = WindowOf(screen, started);
-        Poll.Until(() => RunningGame.ShowsAScene(window.Look()));
-        Thread.Sleep(2000);
-        window.Click(0.25f, 0.95f);
+        ClickAway(window, 0.25f, 0.95f);
         Thread.Sleep(2000);
 
         // One purchase, seen on the screen, and the end at once.
@@ -138,6 +133,18 @@ internal sealed class WineTrial : Benchmark
         report.Holds($"{way}, {clock.ElapsedMilliseconds} ms after the purchase was shown: the save holds {after - before} level(s) bought",
             after > before);
         Directory.Delete(saves, recursive: true);
+    }
+
+    private static void ClickAway(DrivenWindow window, float x, float y)
+    {
+        var before = window.WaitToSee(RunningGame.ShowsAScene);
+        Thread.Sleep(2000);
+        Poll.Until(() =>
+        {
+            window.Click(x, y);
+            Thread.Sleep(500);
+            return window.Look().ChangeAround(x, y, reach: 0.04f, before) > 0.5f;
+        });
     }
 
     private static string OnWindows(string path) => "Z:" + path.Replace('/', '\\');
