@@ -103,13 +103,13 @@ internal sealed class WineTrial : Benchmark
         ClickAway(window, 0.25f, 0.95f);
         Thread.Sleep(2000);
 
-        // One purchase, seen on the screen, and the end at once.
+        // One purchase, seen in the stat that it raises (the gold is shown too roughly to change), and the end at once.
         var shown = window.Look();
         Poll.Until(() =>
         {
             window.Click(0.8f, PriceRow);
             Thread.Sleep(100);
-            return window.Look().ChangeAround(0.22f, 0.045f, 0.03f, shown) > 0.05f;
+            return window.Look().ChangeAround(0.3f, PriceRow, 0.03f, shown) > 0.05f;
         });
         var clock = Stopwatch.StartNew();
         switch (way)
