@@ -10,14 +10,22 @@ namespace Varnok.Benchmarks;
 /// </summary>
 internal sealed class WineTrial : Benchmark
 {
-    // The upgrade page's text, in fractions of the window from its top left. The page is still, unlike the battlefield.
+    // The upgrade page's text, in fractions of the window from its top left: only what stands still. The owned unit's
+    // portrait and the page tabs below move, and are left out.
     private static readonly (string Name, float Left, float Top, float Right, float Bottom)[] Texts =
     [
-        ("the gold and the battle's number", 0.02f, 0.01f, 0.98f, 0.08f),
-        ("the army's cards", 0.02f, 0.15f, 0.98f, 0.48f),
-        ("the tower's stats", 0.02f, 0.55f, 0.98f, 0.8f),
-        ("the page tabs", 0.02f, 0.86f, 0.98f, 0.99f),
+        ("the gold and the battle's number", 0.02f, 0.015f, 0.75f, 0.06f),
+        ("the army's heading", 0.3f, 0.1f, 0.7f, 0.135f),
+        ("the cards' names and stats", 0.02f, 0.315f, 0.98f, 0.395f),
+        ("the cards' prices", 0.02f, 0.4f, 0.98f, 0.455f),
+        ("the tower's heading", 0.3f, 0.49f, 0.7f, 0.53f),
+        ("the tower's health", 0.22f, 0.555f, 0.95f, 0.635f),
+        ("the energy income", 0.22f, 0.685f, 0.95f, 0.77f),
     ];
+
+    // A place on the upgrade page's plain background, which the battle page covers with its scene.
+    private static readonly (float X, float Y) PagePlace = (0.5f, 0.045f);
+    private static readonly Color PageColor = new(0.16078432f, 0.19607843f, 0.34901962f);
 
     // The energy income's price on the upgrade page; the tower's health is at its highest in the start save.
     private const float PriceRow = 0.73f;
@@ -59,9 +67,7 @@ internal sealed class WineTrial : Benchmark
         Screenshot linux;
         using (var onLinux = new RunningGame(screen, linuxPlayer))
         {
-            onLinux.ClickAway(0.25f, 0.95f);
-            Thread.Sleep(3000);
-            linux = onLinux.Window.Look();
+            linux = ShowUpgrades(onLinux.Window);
             onLinux.Window.Close();
             onLinux.WaitForExit();
         }
@@ -69,27 +75,40 @@ internal sealed class WineTrial : Benchmark
         KillTrial.MakeStartSave(saves);
         using var onWindows = new ChildProcess("wine", [game], wine);
         var window = WindowOf(screen, onWindows);
-        ClickAway(window, 0.25f, 0.95f);
-        Thread.Sleep(3000);
-        report.Holds($"the window is {linux.Width} × {linux.Height} on both", window.Look() is var size
-            && (size.Width, size.Height) == (linux.Width, linux.Height));
+        var shown = ShowUpgrades(window);
+        report.Holds($"the window is {linux.Width} × {linux.Height} on both", (shown.Width, shown.Height) == (linux.Width, linux.Height));
 
-        // The scene moves behind some of the text, so each is looked at until a picture matches, or for a while.
+        // Nothing in these parts moves, so the first picture must match already.
         foreach (var (name, left, top, right, bottom) in Texts)
         {
-            var best = 0.0;
-            var clock = Stopwatch.StartNew();
-            while (best < 1 && clock.Elapsed < TimeSpan.FromSeconds(20))
-                best = Math.Max(best, SameShare(linux, window.Look(), left, top, right, bottom));
-            report.Holds($"{name}: {best:P2} of its pixels the same as on Linux", best == 1);
-            if (best < 1)
-                report.Line($"    on Linux {linux[(left + right) / 2, (top + bottom) / 2]}, under Wine {window.Look()[(left + right) / 2, (top + bottom) / 2]}");
+            var (same, all) = Compare(linux, shown, left, top, right, bottom);
+            report.Holds($"{name}: {all - same} of its {all} pixels differ from the Linux build's", same == all);
         }
 
         window.Close();
         onWindows.WaitForExit();
         WaitForWineToEnd(wine);
         Directory.Delete(saves, recursive: true);
+    }
+
+    /// <summary>Goes to the upgrade page and waits until it stands still there; returns that picture.</summary>
+    private static Screenshot ShowUpgrades(DrivenWindow window)
+    {
+        window.WaitToSee(RunningGame.ShowsAScene);
+        Poll.Until(() =>
+        {
+            window.Click(0.25f, 0.95f);
+            Thread.Sleep(500);
+            return Screenshot.AreAlike(window.Look()[PagePlace.X, PagePlace.Y], PageColor, tolerance: 0.01f);
+        });
+        var last = window.Look();
+        return window.WaitToSee(picture =>
+        {
+            var still = Texts.All(part => Compare(last, picture, part.Left, part.Top, part.Right, part.Bottom) is var (same, all) && same == all);
+            last = picture;
+            Thread.Sleep(200);
+            return still;
+        });
     }
 
     private static void EndAfterPurchase(
@@ -100,17 +119,18 @@ internal sealed class WineTrial : Benchmark
         string[] command = way == "its console closed" ? ["wineconsole", "cmd", "/k", OnWindows(game)] : [game];
         using var started = new ChildProcess("wine", command, wine);
         var window = WindowOf(screen, started);
-        ClickAway(window, 0.25f, 0.95f);
-        Thread.Sleep(2000);
+        var shown = ShowUpgrades(window);
 
-        // One purchase, seen in the stat that it raises (the gold is shown too roughly to change), and the end at once.
-        var shown = window.Look();
+        // A first purchase shows that the click lands; it is saved within the save writer's interval. The second is made
+        // right before the end, well within that interval, so only the save on the way out can keep it.
         Poll.Until(() =>
         {
             window.Click(0.8f, PriceRow);
             Thread.Sleep(100);
             return window.Look().ChangeAround(0.3f, PriceRow, 0.03f, shown) > 0.05f;
         });
+        Thread.Sleep(1000);
+        window.Click(0.8f, PriceRow);
         var clock = Stopwatch.StartNew();
         switch (way)
         {
@@ -124,27 +144,16 @@ internal sealed class WineTrial : Benchmark
                 RunToEnd("wineboot", ["--end-session"], wine);
                 break;
             default:
-                RunToEnd("wineboot", ["--shutdown"], wine);
+                RunToEnd("wineboot", ["--end-session", "--shutdown", "--kill"], wine);
                 break;
         }
 
+        var asked = clock.ElapsedMilliseconds;
         WaitForWineToEnd(wine);
         var after = Levels(saves);
-        report.Holds($"{way}, {clock.ElapsedMilliseconds} ms after the purchase was shown: the save holds {after - before} level(s) bought",
-            after > before);
+        report.Holds($"{way} (asked {asked} ms and ended {clock.ElapsedMilliseconds} ms after the last click): "
+            + $"the save holds {after - before} of the 2 levels bought", after - before == 2);
         Directory.Delete(saves, recursive: true);
-    }
-
-    private static void ClickAway(DrivenWindow window, float x, float y)
-    {
-        var before = window.WaitToSee(RunningGame.ShowsAScene);
-        Thread.Sleep(2000);
-        Poll.Until(() =>
-        {
-            window.Click(x, y);
-            Thread.Sleep(500);
-            return window.Look().ChangeAround(x, y, reach: 0.04f, before) > 0.5f;
-        });
     }
 
     private static string OnWindows(string path) => "Z:" + path.Replace('/', '\\');
@@ -156,10 +165,11 @@ internal sealed class WineTrial : Benchmark
         return game.State.Upgrade.Stats.Sum(stat => stat.Level);
     }
 
-    private static double SameShare(Screenshot expected, Screenshot actual, float left, float top, float right, float bottom)
+    /// <summary>How many pixels of a part of two pictures are the same, and how many it has.</summary>
+    private static (int Same, int All) Compare(Screenshot expected, Screenshot actual, float left, float top, float right, float bottom)
     {
         if ((actual.Width, actual.Height) != (expected.Width, expected.Height))
-            return 0;
+            return (0, 1);
         var (same, all) = (0, 0);
         for (var y = (int)(top * expected.Height); y < (int)(bottom * expected.Height); y++)
         {
@@ -171,7 +181,7 @@ internal sealed class WineTrial : Benchmark
             }
         }
 
-        return (double)same / all;
+        return (same, all);
     }
 
     // The game's window belongs to a process that Wine starts on its own, so it is found by its title.
