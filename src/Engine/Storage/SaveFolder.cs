@@ -1,7 +1,9 @@
 namespace Varnok.Engine;
 
 /// <summary>The files behind a <see cref="FilePreferenceStore"/>: the save, its backup and the lock. One thread at a time.</summary>
-internal sealed class SaveFolder(string folder) : IDisposable
+/// <param name="lockByFolder">Whether the folder itself is locked, as where the system has such locks; else a lock file and a
+/// mutex named after the folder are.</param>
+internal sealed class SaveFolder(string folder, bool lockByFolder) : IDisposable
 {
     /// <summary>
     /// A save takes well under a kilobyte, so a larger file than this is damage and is set aside unread: a file of a few
@@ -14,6 +16,11 @@ internal sealed class SaveFolder(string folder) : IDisposable
     private IDisposable? _lock;
     private FolderMutex? _mutex;
 
+    public SaveFolder(string folder)
+        : this(folder, OpenFolder.IsSupported)
+    {
+    }
+
     public string SavePath { get; } = Path.Combine(folder, "preferences.json");
 
     private string BackupPath => SavePath + ".bak";
@@ -23,9 +30,9 @@ internal sealed class SaveFolder(string folder) : IDisposable
     /// <summary>Creates the folder and locks it. The system lets go of the lock however the process ends.</summary>
     public void Claim()
     {
-        _mutex ??= OpenFolder.IsSupported ? null : FolderMutex.Claim(folder);
+        _mutex ??= lockByFolder ? null : FolderMutex.Claim(folder);
         Directory.CreateDirectory(folder);
-        _lock ??= OpenFolder.IsSupported ? LockFolder() : LockFile();
+        _lock ??= lockByFolder ? LockFolder() : LockFile();
     }
 
     /// <summary>The save, or else the backup, or else nothing; with a warning unless it is the save or a first start.</summary>

@@ -1,7 +1,11 @@
 namespace Varnok.Engine.Tests;
 
-public sealed class FolderMutexTests
+public sealed class FolderMutexTests : IDisposable
 {
+    private readonly string _folder = Directory.CreateTempSubdirectory("ironvale-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
     [Fact]
     public void A_folder_held_by_its_mutex_keeps_a_second_claim_out_until_it_is_let_go()
     {
@@ -15,5 +19,19 @@ public sealed class FolderMutexTests
 
         using (FolderMutex.Claim(folder)) { }
         Assert.False(Directory.Exists(folder), "nothing is written");
+    }
+
+    // Where the folder cannot be locked itself, as on Windows, and the lock file cannot be made either.
+    [Fact]
+    public void A_save_folder_without_its_lock_file_still_keeps_a_second_copy_out()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder, "preferences.lock"));
+        using var first = new SaveFolder(_folder, lockByFolder: false);
+        Assert.Throws<UnauthorizedAccessException>(first.Claim);
+
+        using var second = new SaveFolder(_folder, lockByFolder: false);
+        Assert.Throws<AlreadyRunningException>(second.Claim);
+        first.Dispose();
+        Assert.Throws<UnauthorizedAccessException>(second.Claim);
     }
 }
