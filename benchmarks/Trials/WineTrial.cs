@@ -119,18 +119,14 @@ internal sealed class WineTrial : Benchmark
         string[] command = way == "its console closed" ? ["wineconsole", "cmd", "/k", OnWindows(game)] : [game];
         using var started = new ChildProcess("wine", command, wine);
         var window = WindowOf(screen, started);
-        var shown = ShowUpgrades(window);
+        _ = ShowUpgrades(window);
 
-        // A first purchase shows that the click lands; it is saved within the save writer's interval. The second is made
-        // right before the end, well within that interval, so only the save on the way out can keep it.
-        Poll.Until(() =>
-        {
-            window.Click(0.8f, PriceRow);
-            Thread.Sleep(100);
-            return window.Look().ChangeAround(0.3f, PriceRow, 0.03f, shown) > 0.05f;
-        });
+        // A first purchase shows that the click lands; the save writer keeps it within its interval. The end comes as soon as
+        // the second is seen, well within that interval, so only the save on the way out can keep that one. The end is not
+        // asked for before the second is seen: the game would rightly end before the frame that takes the click.
+        BuyEnergyIncome(window);
         Thread.Sleep(1000);
-        window.Click(0.8f, PriceRow);
+        BuyEnergyIncome(window);
         var clock = Stopwatch.StartNew();
         switch (way)
         {
@@ -151,9 +147,16 @@ internal sealed class WineTrial : Benchmark
         var asked = clock.ElapsedMilliseconds;
         WaitForWineToEnd(wine);
         var after = Levels(saves);
-        report.Holds($"{way} (asked {asked} ms and ended {clock.ElapsedMilliseconds} ms after the last click): "
+        report.Holds($"{way} (asked {asked} ms and ended {clock.ElapsedMilliseconds} ms after the last purchase was seen): "
             + $"the save holds {after - before} of the 2 levels bought", after - before == 2);
         Directory.Delete(saves, recursive: true);
+    }
+
+    private static void BuyEnergyIncome(DrivenWindow window)
+    {
+        var shown = window.Look();
+        window.Click(0.8f, PriceRow);
+        Poll.Until(() => window.Look().ChangeAround(0.3f, PriceRow, 0.03f, shown) > 0.05f);
     }
 
     private static string OnWindows(string path) => "Z:" + path.Replace('/', '\\');
