@@ -3,7 +3,9 @@ namespace Varnok.Engine;
 /// <summary>The files behind a <see cref="FilePreferenceStore"/>: the save, its backup and the lock. One thread at a time.</summary>
 /// <param name="lockByFolder">Whether the folder itself is locked, as where the system has such locks; else a lock file and a
 /// mutex named after the folder are.</param>
-internal sealed class SaveFolder(string folder, bool lockByFolder) : IDisposable
+/// <param name="copyBackup">Whether the backup is a copy of the old save, as where replacing a file moves the old one away
+/// before the new one is in; else it is a link to the old save made before the new one is renamed over it.</param>
+internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBackup) : IDisposable
 {
     /// <summary>
     /// A save takes well under a kilobyte, so a larger file than this is damage and is set aside unread: a file of a few
@@ -17,7 +19,7 @@ internal sealed class SaveFolder(string folder, bool lockByFolder) : IDisposable
     private FolderMutex? _mutex;
 
     public SaveFolder(string folder)
-        : this(folder, OpenFolder.IsSupported)
+        : this(folder, OpenFolder.IsSupported, OperatingSystem.IsWindows())
     {
     }
 
@@ -51,24 +53,48 @@ internal sealed class SaveFolder(string folder, bool lockByFolder) : IDisposable
         return (backup ?? PreferenceSnapshot.Empty, $"The save file {SavePath} {trouble}. {outcome}");
     }
 
-    /// <summary>Whenever this is cut short, a whole save or a whole backup is left.</summary>
+    /// <summary>Whenever this is cut short, a whole save is left, and a whole backup once there has been an earlier save.</summary>
     public void Write(PreferenceSnapshot snapshot)
+    {
+        foreach (var _ in Writing(snapshot))
+        {
+        }
+    }
+
+    /// <summary>The steps of <see cref="Write"/>, named, so that it can be stopped after any one of them as an end would.</summary>
+    internal IEnumerable<string> Writing(PreferenceSnapshot snapshot)
     {
         Claim();
         _unread.ForEach(MoveAside);
         _unread.Clear();
 
         var temporary = SavePath + ".tmp";
-        using (var stream = File.Create(temporary))
-        {
-            PreferenceJson.Write(stream, snapshot);
-            stream.Flush(flushToDisk: true);
-        }
+        WriteSynced(temporary, stream => PreferenceJson.Write(stream, snapshot));
+        yield return "the new save is written beside the old";
 
-        if (File.Exists(SavePath))
-            File.Replace(temporary, SavePath, BackupPath, ignoreMetadataErrors: true);
-        else
+        if (!File.Exists(SavePath))
+        {
             File.Move(temporary, SavePath);
+        }
+        else if (!copyBackup)
+        {
+            File.Replace(temporary, SavePath, BackupPath, ignoreMetadataErrors: true);
+        }
+        else
+        {
+            // Windows replaces a file by moving it to the backup and only then the new one in, so an end between the two would
+            // leave no save at all. A rename over the save is one step.
+            var copy = BackupPath + ".tmp";
+            WriteSynced(copy, stream =>
+            {
+                using var old = File.OpenRead(SavePath);
+                old.CopyTo(stream);
+            });
+            yield return "the old save is copied";
+            File.Move(copy, BackupPath, overwrite: true);
+            yield return "the copy is the backup";
+            File.Move(temporary, SavePath, overwrite: true);
+        }
 
         // The renames are entries of the folder, which reach the disk only when the folder itself is synced.
         if (OpenFolder.IsSupported)
@@ -76,12 +102,21 @@ internal sealed class SaveFolder(string folder, bool lockByFolder) : IDisposable
             using var synced = OpenFolder.Open(folder);
             synced.Sync();
         }
+
+        yield return "the new save is in place";
     }
 
     public void Dispose()
     {
         _lock?.Dispose();
         _mutex?.Dispose();
+    }
+
+    private static void WriteSynced(string path, Action<Stream> write)
+    {
+        using var stream = File.Create(path);
+        write(stream);
+        stream.Flush(flushToDisk: true);
     }
 
     private static void MoveAside(string path)

@@ -26,10 +26,10 @@ public sealed class FolderMutexTests : IDisposable
     public void A_save_folder_without_its_lock_file_still_keeps_a_second_copy_out()
     {
         Directory.CreateDirectory(Path.Combine(_folder, "preferences.lock"));
-        using var first = new SaveFolder(_folder, lockByFolder: false);
+        using var first = new SaveFolder(_folder, lockByFolder: false, copyBackup: true);
         Assert.Throws<UnauthorizedAccessException>(first.Claim);
 
-        using var second = new SaveFolder(_folder, lockByFolder: false);
+        using var second = new SaveFolder(_folder, lockByFolder: false, copyBackup: true);
         Assert.Throws<AlreadyRunningException>(second.Claim);
         first.Dispose();
         Assert.Throws<UnauthorizedAccessException>(second.Claim);
