@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Varnok.Driving;
+using Varnok.Hosting;
 using Varnok.Players;
 
 namespace Varnok.Benchmarks;
@@ -30,6 +31,8 @@ internal sealed class WineTrial : Benchmark
     // The energy income's price on the upgrade page; the tower's health is at its highest in the start save.
     private const float PriceRow = 0.73f;
 
+    private const int MostAttempts = 5;
+
     private static readonly string[] WaysOut = ["its window closed", "its console closed", "a log-off", "a shutdown"];
 
     public override string Name => "wine";
@@ -41,7 +44,8 @@ internal sealed class WineTrial : Benchmark
     public override void Run(Report report)
     {
         using var work = new TemporaryFolder();
-        var game = Publish(Path.Combine(work.Path, "published"));
+        var game = Publish("src/Desktop", Path.Combine(work.Path, "published"), "Ironvale.exe");
+        var ender = Publish("tools/SessionEnder", Path.Combine(work.Path, "ender"), "Varnok.SessionEnder.exe");
         using var screen = new VirtualScreen();
         var wine = new Dictionary<string, string?>
         {
@@ -57,7 +61,7 @@ internal sealed class WineTrial : Benchmark
 
         CompareMenus(report, screen, wine, game, saves);
         foreach (var way in WaysOut)
-            EndAfterPurchase(report, screen, wine, game, saves, way);
+            EndAfterPurchase(report, screen, wine, game, ender, saves, way);
     }
 
     private static void CompareMenus(Report report, VirtualScreen screen, Dictionary<string, string?> wine, string game, string saves)
@@ -112,22 +116,71 @@ internal sealed class WineTrial : Benchmark
     }
 
     private static void EndAfterPurchase(
-        Report report, VirtualScreen screen, Dictionary<string, string?> wine, string game, string saves, string way)
+        Report report, VirtualScreen screen, Dictionary<string, string?> wine, string game, string ender, string saves, string way)
+    {
+        // The background writer may have saved the purchase before the end came; the end is then tried again, since only the
+        // save on the way out is being tried.
+        for (var attempt = 1; ; attempt++)
+        {
+            var (levels, levelsBefore, warnings, timing) = EndOnce(screen, wine, game, ender, saves, way);
+            var written = levelsBefore == 2;
+            if (written && attempt < MostAttempts)
+                continue;
+
+            var tries = attempt == 1 ? "" : $", at try {attempt}: the writer had saved the purchase before each earlier end";
+            var whole = warnings.Count == 0 ? "whole" : $"not whole: {string.Join(' ', warnings)}";
+            if (way == "its console closed")
+            {
+                // Wine ends every process of a console as soon as its window goes, and tells none of them: no console event comes.
+                report.Holds($"{way} ({timing}{tries}): Wine ends the game unasked, so the save holds only what was written "
+                    + $"before, {levels} of the 2 levels bought; it is {whole}", warnings.Count == 0 && levels >= 1);
+            }
+            else
+            {
+                report.Holds($"{way} ({timing}{tries}): the save holds {levels} of the 2 levels bought, {levelsBefore} of them "
+                    + $"written before the end; it is {whole}", levels == 2 && !written && warnings.Count == 0);
+            }
+
+            return;
+        }
+    }
+
+    /// <summary>
+    /// Buys twice and ends the game as soon as the second purchase is seen. Returns the levels bought that the save then holds,
+    /// those it held already as the end was asked, and the warnings of loading it.
+    /// </summary>
+    private static (int Levels, int LevelsBefore, List<string> Warnings, string Timing) EndOnce(
+        VirtualScreen screen, Dictionary<string, string?> wine, string game, string ender, string saves, string way)
     {
         KillTrial.MakeStartSave(saves);
-        var before = Levels(saves);
+        var start = Levels(saves).Levels;
+        var cue = saves + "-end";
+        File.Delete(cue);
         string[] command = way == "its console closed" ? ["wineconsole", "cmd", "/k", OnWindows(game)] : [game];
         using var started = new ChildProcess("wine", command, wine);
+
+        // A log-off or a shutdown comes from a program started beforehand, so that it reaches the game at once.
+        using var session = way switch
+        {
+            "a log-off" => new ChildProcess("wine", [ender, OnWindows(cue), "Ironvale", "logoff"], wine),
+            "a shutdown" => new ChildProcess("wine", [ender, OnWindows(cue), "Ironvale", "shutdown"], wine),
+            _ => null,
+        };
         var window = WindowOf(screen, started);
         _ = ShowUpgrades(window);
+        if (session is not null)
+            Poll.Until(() => session.Output.Contains("waiting", StringComparison.Ordinal));
 
         // A first purchase shows that the click lands; the save writer keeps it within its interval. The end comes as soon as
-        // the second is seen, well within that interval, so only the save on the way out can keep that one. The end is not
-        // asked for before the second is seen: the game would rightly end before the frame that takes the click.
+        // the second is seen, so that only the save on the way out can keep that one. The end is not asked for before the
+        // second is seen: the game would rightly end before the frame that takes the click.
         BuyEnergyIncome(window);
         Thread.Sleep(1000);
         BuyEnergyIncome(window);
         var clock = Stopwatch.StartNew();
+        var before = saves + "-before";
+        Directory.CreateDirectory(before);
+        File.Copy(Path.Combine(saves, "preferences.json"), Path.Combine(before, "preferences.json"), overwrite: true);
         switch (way)
         {
             case "its window closed":
@@ -136,20 +189,22 @@ internal sealed class WineTrial : Benchmark
             case "its console closed":
                 screen.Run("wmctrl", "-c", "cmd.exe");
                 break;
-            case "a log-off":
-                RunToEnd("wineboot", ["--end-session"], wine);
-                break;
             default:
-                RunToEnd("wineboot", ["--end-session", "--shutdown", "--kill"], wine);
+                File.Create(cue).Dispose();
                 break;
         }
 
         var asked = clock.ElapsedMilliseconds;
+        if (session is not null && session.WaitForExit() != 0)
+            throw new InvalidOperationException($"The session was not ended:\n{string.Join('\n', session.ErrorLines)}");
         WaitForWineToEnd(wine);
-        var after = Levels(saves);
-        report.Holds($"{way} (asked {asked} ms and ended {clock.ElapsedMilliseconds} ms after the last purchase was seen): "
-            + $"the save holds {after - before} of the 2 levels bought", after - before == 2);
+        var timing = $"asked {asked} ms and ended {clock.ElapsedMilliseconds} ms after the last purchase was seen";
+        var (levels, warnings) = Levels(saves);
+        var levelsBefore = Levels(before).Levels - start;
         Directory.Delete(saves, recursive: true);
+        Directory.Delete(before, recursive: true);
+        File.Delete(cue);
+        return (levels - start, levelsBefore, warnings, timing);
     }
 
     private static void BuyEnergyIncome(DrivenWindow window)
@@ -161,11 +216,12 @@ internal sealed class WineTrial : Benchmark
 
     private static string OnWindows(string path) => "Z:" + path.Replace('/', '\\');
 
-    private static int Levels(string saves)
+    private static (int Levels, List<string> Warnings) Levels(string saves)
     {
-        using var store = FilePreferenceStore.Open(saves);
+        var log = new RecordedLog();
+        using var store = FilePreferenceStore.Open(saves, log);
         using var game = new TestGame(store: store);
-        return game.State.Upgrade.Stats.Sum(stat => stat.Level);
+        return (game.State.Upgrade.Stats.Sum(stat => stat.Level), log.Warnings);
     }
 
     /// <summary>How many pixels of a part of two pictures are the same, and how many it has.</summary>
@@ -210,12 +266,12 @@ internal sealed class WineTrial : Benchmark
         return tool.Output;
     }
 
-    private static string Publish(string folder)
+    private static string Publish(string project, string folder, string program)
     {
-        var project = Path.Combine(RepositoryRoot(), "src", "Desktop");
+        project = Path.Combine(RepositoryRoot(), project);
         var output = RunToEnd("dotnet", ["publish", project, "-c", "Release", "-r", "win-x64", "-o", folder, "--nologo", "-v", "quiet"], new Dictionary<string, string?>());
-        var game = Path.Combine(folder, "Ironvale.exe");
-        return File.Exists(game) ? game : throw new InvalidOperationException($"The Windows build was not published:\n{output}");
+        var published = Path.Combine(folder, program);
+        return File.Exists(published) ? published : throw new InvalidOperationException($"{project} was not published:\n{output}");
     }
 
     private static string RepositoryRoot()
