@@ -66,15 +66,14 @@ internal sealed class WineTrial : Benchmark
 
     private static void CompareMenus(Report report, VirtualScreen screen, Dictionary<string, string?> wine, string game, string saves)
     {
-        using var linuxPlayer = new PlayerFolder();
-        KillTrial.MakeStartSave(linuxPlayer.SaveFolder);
-        Screenshot linux;
-        using (var onLinux = new RunningGame(screen, linuxPlayer))
-        {
-            linux = ShowUpgrades(onLinux.Window);
-            onLinux.Window.Close();
-            onLinux.WaitForExit();
-        }
+        var linux = ShowUpgradesOnLinux(screen);
+
+        // Two runs of the Linux build show how alike the same build's pictures are, which is the most the Windows build can be.
+        var again = ShowUpgradesOnLinux(screen);
+        var compared = Texts.Sum(part => Compare(linux, again, part.Left, part.Top, part.Right, part.Bottom).All);
+        var differing = Texts.SelectMany(part => Differences(linux, again, part.Left, part.Top, part.Right, part.Bottom)).ToList();
+        var places = differing.Count == 0 ? "" : $", at {string.Join(", ", differing.Take(4))}";
+        report.Line($"a second run of the Linux build: {differing.Count} of the {compared} pixels of the text differ from the first's{places}");
 
         KillTrial.MakeStartSave(saves);
         using var onWindows = new ChildProcess("wine", [game], wine);
@@ -86,13 +85,25 @@ internal sealed class WineTrial : Benchmark
         foreach (var (name, left, top, right, bottom) in Texts)
         {
             var (same, all) = Compare(linux, shown, left, top, right, bottom);
-            report.Holds($"{name}: {all - same} of its {all} pixels differ from the Linux build's", same == all);
+            var where = same == all ? "" : $", first at {string.Join(", ", Differences(linux, shown, left, top, right, bottom).Take(4))}";
+            report.Holds($"{name}: {all - same} of its {all} pixels differ from the Linux build's{where}", same == all);
         }
 
         window.Close();
         onWindows.WaitForExit();
         WaitForWineToEnd(wine);
         Directory.Delete(saves, recursive: true);
+    }
+
+    private static Screenshot ShowUpgradesOnLinux(VirtualScreen screen)
+    {
+        using var player = new PlayerFolder();
+        KillTrial.MakeStartSave(player.SaveFolder);
+        using var game = new RunningGame(screen, player);
+        var shown = ShowUpgrades(game.Window);
+        game.Window.Close();
+        game.WaitForExit();
+        return shown;
     }
 
     /// <summary>Goes to the upgrade page and waits until it stands still there; returns that picture.</summary>
@@ -229,18 +240,24 @@ internal sealed class WineTrial : Benchmark
     {
         if ((actual.Width, actual.Height) != (expected.Width, expected.Height))
             return (0, 1);
-        var (same, all) = (0, 0);
+        var (rows, columns) = ((int)(bottom * expected.Height) - (int)(top * expected.Height),
+            (int)(right * expected.Width) - (int)(left * expected.Width));
+        var all = rows * columns;
+        return (all - Differences(expected, actual, left, top, right, bottom).Count(), all);
+    }
+
+    /// <summary>The pixels, as x,y, at which a part of two pictures differ.</summary>
+    private static IEnumerable<string> Differences(Screenshot expected, Screenshot actual, float left, float top, float right, float bottom)
+    {
         for (var y = (int)(top * expected.Height); y < (int)(bottom * expected.Height); y++)
         {
             for (var x = (int)(left * expected.Width); x < (int)(right * expected.Width); x++)
             {
                 var (u, v) = ((x + 0.5f) / expected.Width, (y + 0.5f) / expected.Height);
-                same += expected[u, v] == actual[u, v] ? 1 : 0;
-                all++;
+                if (expected[u, v] != actual[u, v])
+                    yield return $"{x},{y}";
             }
         }
-
-        return (same, all);
     }
 
     // The game's window belongs to a process that Wine starts on its own, so it is found by its title.
