@@ -33,7 +33,7 @@ static int Play(Action startGame, IEnumerable<AudioClip> sounds)
     {
         using var signals = new QuitSignals();
         using var preferences = FilePreferenceStore.Open(FilePreferenceStore.DefaultFolder);
-        Run(preferences, startGame, sounds, signals.Token);
+        Run(preferences, startGame, sounds, signals);
         return preferences.Close() ? 0 : StartFailure.ExitCode;
     }
     catch (Exception caught)
@@ -51,13 +51,13 @@ static int Play(Action startGame, IEnumerable<AudioClip> sounds)
 }
 
 // The world ends before the store is closed, so that what its teardown saves is written too.
-static void Run(PreferenceStore preferences, Action startGame, IEnumerable<AudioClip> sounds, CancellationToken quit)
+static void Run(PreferenceStore preferences, Action startGame, IEnumerable<AudioClip> sounds, QuitSignals signals)
 {
     using var window = new GameWindow();
     using var world = window.NewWorld(new WorldOptions { Preferences = preferences });
     using var speaker = Speaker.Open(world, sounds);
     startGame();
-    using var ending = CancellationTokenSource.CreateLinkedTokenSource(quit);
+    using var ending = CancellationTokenSource.CreateLinkedTokenSource(signals.Listen());
     using var session = SessionEnd.Watch(ending, () =>
     {
         world.SetFocus(false);

@@ -4,6 +4,7 @@ namespace Varnok.Driving;
 
 public enum ProcessSignal
 {
+    Hangup = 1,
     Interrupt = 2,
     Kill = 9,
     Terminate = 15,

@@ -18,13 +18,14 @@ public sealed class RunningGame : ChildProcess
 
     /// <param name="launcher">A program and its arguments that the game is started by, as <see cref="AsOtherUser"/>.</param>
     public RunningGame(VirtualScreen? screen, PlayerFolder player, SoundRecorder? sound, string[] launcher, string[] arguments)
-        : base(Command(launcher, arguments)[0], Command(launcher, arguments)[1..], new Dictionary<string, string?>
-        {
-            ["DISPLAY"] = screen?.Name,
-            ["XDG_DATA_HOME"] = player.Path,
-            ["PULSE_SERVER"] = sound?.Address ?? "unix:/nowhere",
-            ["ALSA_CONFIG_PATH"] = "/dev/null",
-        }) => _screen = screen;
+        : base(Command(launcher, arguments)[0], Command(launcher, arguments)[1..], Variables(screen?.Name, player, sound)) =>
+        _screen = screen;
+
+    /// <summary>On a display that is no screen to look at, such as a <see cref="MuteDisplay"/>.</summary>
+    public RunningGame(string display, PlayerFolder player)
+        : base(Command([], [])[0], Command([], [])[1..], Variables(display, player, sound: null))
+    {
+    }
 
     /// <summary>
     /// A launcher for a user who is not root, where the test runs as root: root may read any file and write into any folder.
@@ -74,6 +75,14 @@ public sealed class RunningGame : ChildProcess
         },
         within,
         $"the log says '{text}'");
+
+    private static Dictionary<string, string?> Variables(string? display, PlayerFolder player, SoundRecorder? sound) => new()
+    {
+        ["DISPLAY"] = display,
+        ["XDG_DATA_HOME"] = player.Path,
+        ["PULSE_SERVER"] = sound?.Address ?? "unix:/nowhere",
+        ["ALSA_CONFIG_PATH"] = "/dev/null",
+    };
 
     private static string[] Command(string[] launcher, string[] arguments) =>
         [.. launcher, "env", "--default-signal", "dotnet", Executable, .. arguments];

@@ -33,6 +33,26 @@ public sealed class FlowTests
         Assert.Single(Scenes.FindAll<PopupWindowStartLevel>());
     }
 
+    [Fact]
+    public void A_suspended_fight_stands_still_and_then_plays_on_to_its_end()
+    {
+        using var game = new TestSquadGame(Saves.StrongSquadAt(0, 0));
+        game.StartFight();
+        game.Run(3);
+        var before = (game.Cash, Fighters());
+
+        game.World.IsSuspended = true;
+        game.Run(9);
+
+        Assert.Equal(before, (game.Cash, Fighters()));
+        game.World.IsSuspended = false;
+        game.RunUntil(() => !game.App.controller.IsLevelStarted, within: 300);
+        Assert.True(game.Cash > before.Cash);
+
+        static string Fighters() => string.Join('\n',
+            Scenes.FindAll<UnitView>().Select(unit => $"{unit.SceneObject.Name} {unit.Transform.Position} {unit.model.Health}"));
+    }
+
     [Theory]
     [InlineData(0, 2, "Old Town", 1, "Harbour")]
     [InlineData(2, 3, "Downtown", 0, "Old Town")]

@@ -23,6 +23,7 @@ internal sealed class Mixer
     private int _nextDetune;
     private float _volume;
     private float _targetVolume;
+    private bool _isHeld;
 
     public Mixer(AudioWorld audio)
     {
@@ -45,7 +46,8 @@ internal sealed class Mixer
         Clips.ReportFailures();
         lock (_lock)
         {
-            _targetVolume = _audio.OutputVolume;
+            _isHeld = _audio.IsSilenced;
+            _targetVolume = _isHeld ? 0 : _audio.OutputVolume;
             foreach (var voice in _voices)
             {
                 if (voice.Source is { } source)
@@ -60,6 +62,10 @@ internal sealed class Mixer
         output.Clear();
         lock (_lock)
         {
+            // A silenced world's voices fade out and then stand where they are, to go on from there.
+            if (_isHeld)
+                output = output[..Math.Min(output.Length, (int)MathF.Ceiling(_volume / VolumeChangePerFrame))];
+
             foreach (var voice in _voices)
                 voice.AddTo(output);
 
@@ -73,6 +79,10 @@ internal sealed class Mixer
 
     private void Begin(AudioSource source)
     {
+        // A sound begun while nobody may hear it is missed, not kept to be heard later.
+        if (_audio.IsSilenced && !source.Loop)
+            return;
+
         Clips.Request(source.Clip!);
         lock (_lock)
         {

@@ -17,6 +17,9 @@ internal sealed class GameLoop(GameWindow window, World world)
             _mouse.Poll(world.Input);
             if (window.HasFocus != _hasFocus)
                 world.SetFocus(_hasFocus = window.HasFocus);
+
+            // Out of sight nobody can follow the game, so it stands still; a window without the focus plays on.
+            world.IsSuspended = window.IsMinimized;
             world.Step(seconds);
         }
 

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Varnok.Desktop;
 
-/// <summary>Turns Ctrl+C, SIGTERM and a closed terminal or console into a request that the frame loop answers in good order.</summary>
+/// <summary>
+/// Turns Ctrl+C, SIGTERM and a closed terminal or console into a request that the frame loop answers in good order. Until the
+/// loop listens, they end the program as they would without it.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     // Longer than Windows waits before it ends the process all the same.
@@ -11,11 +14,10 @@ internal sealed class QuitSignals : IDisposable
     private readonly PosixSignalRegistration[] _registrations;
     private readonly CancellationTokenSource _quit = new();
     private readonly ManualResetEventSlim _letGo = new();
+    private volatile bool _listening;
 
     public QuitSignals() =>
         _registrations = Array.ConvertAll([PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP], Register);
-
-    public CancellationToken Token => _quit.Token;
 
     /// <summary>Call it once the last save is written.</summary>
     public void Dispose()
@@ -24,13 +26,21 @@ internal sealed class QuitSignals : IDisposable
         Array.ForEach(_registrations, registration => registration.Dispose());
     }
 
+    /// <summary>From now on a signal only asks, through the token, and whoever watches it answers.</summary>
+    public CancellationToken Listen()
+    {
+        _listening = true;
+        return _quit.Token;
+    }
+
+    // Left uncancelled, the signal has its default effect, so a start that waits on something never hangs on for good.
     private PosixSignalRegistration Register(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
     {
-        context.Cancel = true;
+        context.Cancel = _listening;
         _quit.Cancel();
 
         // Windows ends the process as soon as the handler of a closed console or a shutdown returns, whatever it answers.
-        if (OperatingSystem.IsWindows() && signal != PosixSignal.SIGINT)
+        if (_listening && OperatingSystem.IsWindows() && signal != PosixSignal.SIGINT)
             _letGo.Wait(TimeToSave);
     });
 }

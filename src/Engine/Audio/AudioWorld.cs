@@ -16,6 +16,9 @@ public sealed class AudioWorld
     /// <summary>The master volume as it is heard, from 0 to 1.</summary>
     public float OutputVolume => Scalars.Clamp01(MasterVolume);
 
+    /// <summary>Whether nothing is to be heard, and what played is to go on where it stood once it is false again.</summary>
+    public bool IsSilenced { get; internal set; }
+
     internal float MasterVolume { get; set; } = 1;
 
     internal void Begin(AudioSource source)

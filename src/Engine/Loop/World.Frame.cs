@@ -10,7 +10,7 @@ public sealed partial class World
     {
         // A frame's length is known only once it begins, so the previous frame's last phase runs here.
         Tasks.Resume(FramePhase.TimeUpdate);
-        Clock.Advance(seconds);
+        Clock.Advance(IsSuspended ? 0 : seconds);
         Tasks.Resume(FramePhase.LastTimeUpdate);
 
         Tasks.Resume(FramePhase.Initialization);

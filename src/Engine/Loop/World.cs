@@ -83,6 +83,16 @@ public sealed partial class World : IDisposable
         return (T)value;
     }
 
+    /// <summary>
+    /// While true, as for a window put out of sight, frames still run but no game time passes: both clocks, fixed steps,
+    /// tweens, waits and sounds stand until it is false again. The wall clock goes on.
+    /// </summary>
+    public bool IsSuspended
+    {
+        get;
+        set => field = Audio.IsSilenced = value;
+    }
+
     /// <summary>Tells every active component that the window gained or lost the focus.</summary>
     public void SetFocus(bool hasFocus) => Scene.BroadcastFocus(hasFocus);
 

@@ -137,9 +137,10 @@ internal sealed class Crowd
     /// <summary>The others whose bodies would be within <paramref name="gap"/> of this one's if it stood at the position.</summary>
     public ReadOnlySpan<Walker> Around(Walker walker, Vector2 position, float gap)
     {
-        // Those that have been parted already may have left the cell they are listed in, by up to a stride.
+        // Those that have been parted already may have left the cell they are listed in, by up to a stride of the largest.
         var (radius, area) = (walker.Radius, walker.Area);
-        var reach = MathF.Min(radius + gap + _largestRadius * 1.6f, CellSize * (Span / 2 - 1));
+        var widest = radius + gap + _largestRadius * (1 + NavigationWorld.LongestStride);
+        var reach = MathF.Min(widest, CellSize * (Span / 2 - 1));
 
         // Nobody listed further off than the widest reach and the drift can be within reach now, so the cells beyond hold
         // nobody to find, and leaving them out finds the same ones in the same order. The margin covers rounding.

@@ -4,7 +4,7 @@ namespace Varnok.Engine;
 internal sealed class NavigationWorld
 {
     /// <summary>In an agent's radii. A frame is cut into steps this short, so that slow frames and fast agents skip nothing.</summary>
-    private const float LongestStride = 0.6f;
+    internal const float LongestStride = 0.6f;
 
     private const int MostSteps = 32;
 

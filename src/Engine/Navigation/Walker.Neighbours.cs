@@ -5,6 +5,9 @@ internal sealed partial class Walker
     /// <summary>It heeds the nearest of its neighbours, and no more.</summary>
     private const int MostNeighbours = 8;
 
+    /// <summary>How far beyond its body the first, short search for neighbours goes; in a crowd it finds enough there.</summary>
+    private const float NearSearch = Foresight / 3;
+
     private readonly Walker?[] _nearest = new Walker?[MostNeighbours];
 
     /// <summary>The squared distance to each of <see cref="_nearest"/> while they are sorted.</summary>
@@ -71,15 +74,14 @@ internal sealed partial class Walker
     /// </summary>
     private int FindNearest(Crowd crowd)
     {
-        const float Near = Foresight / 3;
         if (_looksFar && crowd.IsListedWhereAllStand)
         {
             var far = crowd.Around(this, Foresight);
-            var count = Nearest(far, within: Near);
+            var count = Nearest(far, within: NearSearch);
             return (_looksFar = count < MostNeighbours) ? Nearest(far) : count;
         }
 
-        var near = Nearest(crowd.Around(this, Near));
+        var near = Nearest(crowd.Around(this, NearSearch));
         return (_looksFar = near < MostNeighbours) ? Nearest(crowd.Around(this, Foresight)) : near;
     }
 

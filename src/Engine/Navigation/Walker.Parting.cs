@@ -11,6 +11,11 @@ internal sealed partial class Walker
     /// <summary>Overlaps up to this deep are left alone.</summary>
     private const float Slack = 0.005f;
 
+    /// <summary>
+    /// How far sideways, against one straight away, one pushed by a walker on its way goes: to its own side of that way.
+    /// </summary>
+    private const float SidewaysPush = 0.5f;
+
     private bool _isPressed;
 
     /// <summary>How far it walked in this step, which parting takes off how far it may still move it.</summary>
@@ -57,7 +62,7 @@ internal sealed partial class Walker
             if (theirs > mine && theirs != Standing.HoldsItsGround && other.Momentum != Vector2.Zero)
             {
                 var side = other.Momentum.Normalized().Leftward();
-                away = Vector2.Normalize(away + side * MathF.CopySign(0.5f, Vector2.Dot(offset, side)));
+                away = Vector2.Normalize(away + side * MathF.CopySign(SidewaysPush, Vector2.Dot(offset, side)));
             }
 
             var share = isLastResort || theirs == mine ? 0.5f : 1;

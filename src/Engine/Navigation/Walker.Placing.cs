@@ -9,6 +9,11 @@ internal sealed partial class Walker
     private const int PlacesTried = 64;
 
     /// <summary>
+    /// In its radii: how far out the spiral of places reaches, times the square root of each place's number.
+    /// </summary>
+    private const float SpiralSpread = 1.2f;
+
+    /// <summary>
     /// A newcomer put where a crowd leaves too little room comes on at the size that fits, but never smaller than this share
     /// of its own.
     /// </summary>
@@ -177,7 +182,8 @@ internal sealed partial class Walker
         for (var i = 0; i < PlacesTried && shallowest > 0; i++)
         {
             var (sine, cosine) = MathF.SinCos(i * GoldenAngle);
-            var place = Area!.Confine(Position + new Vector2(cosine, sine) * (Radius * 1.2f * MathF.Sqrt(i)), Radius);
+            var outward = new Vector2(cosine, sine) * (Radius * SpiralSpread * MathF.Sqrt(i));
+            var place = Area!.Confine(Position + outward, Radius);
             if (!Area.HasRoom(place, Radius) || !Area.IsInSight(Position, place))
                 continue;
             var deepest = 0f;

@@ -33,6 +33,16 @@ internal sealed partial class Walker
     /// <summary>When the crowd leaves it less than this share of the speed it wants, it waits instead of shuffling.</summary>
     private const float LeastProgress = 0.1f;
 
+    /// <summary>
+    /// One held up steps to its left only where that leaves it more than this many times the squared speed of its right.
+    /// </summary>
+    private const float LeftwardMargin = 1.2f;
+
+    /// <summary>
+    /// In its radii: a destination that moves further than this is another errand, not the same target walking on.
+    /// </summary>
+    private const float ErrandDrift = 2;
+
     private const float GoldenAngle = 2.3999632f;
 
     private Vector2? _destination;
@@ -105,15 +115,20 @@ internal sealed partial class Walker
         (Area, Position, Radius, FullRadius) = (area, position, radius, radius);
         _routes = area.RoutesFor(radius);
         (_untilThought, _untilLooked, _hasRoom) = (0, 0, false);
+
+        // What it knew of the ground it stood on means nothing here: above all an obstacle's index, which names another
+        // obstacle, or none, once one before it has gone. Until it has planned here it stands as a newcomer does.
+        (_goalObstacle, _corner, _isCutOff, _thoughtsUntilRoute, FallsShort) = (-1, null, false, 0, false);
+        (_standing, _isMakingWay) = (Standing.AtRest, false);
+        _patience.Renew();
     }
 
     public void Leave() => (Area, FallsShort) = (null, false);
 
     public void Order(Vector2? destination, bool isStopped, float speed, float acceleration, float stoppingDistance)
     {
-        // A destination that has moved further than this is another errand, not the same target walking on, which it
-        // follows when it next thinks.
-        if (destination is not { } point || _errand is not { } errand || Vector2.Distance(point, errand) > Radius * 2)
+        // A target that walks on is the same errand, which it follows when it next thinks.
+        if (destination is not { } point || _errand is not { } errand || Vector2.Distance(point, errand) > Radius * ErrandDrift)
         {
             (_errand, _hasArrived) = (destination, false);
             _patience.Renew();
@@ -188,7 +203,7 @@ internal sealed partial class Walker
     {
         var right = plan.Solve(-wanted.Leftward(), _speed);
         var left = plan.Solve(wanted.Leftward(), _speed);
-        return left.LengthSquared() > right.LengthSquared() * 1.2f ? left : right;
+        return left.LengthSquared() > right.LengthSquared() * LeftwardMargin ? left : right;
     }
 
     public void Move(float deltaTime)

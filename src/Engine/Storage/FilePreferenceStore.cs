@@ -21,6 +21,7 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
     private readonly ConcurrentQueue<(LogLevel Level, string Text)> _reports = [];
     private PreferenceSnapshot? _unwritten;
     private bool _failing;
+    private bool _withoutBackup;
     private bool _lost;
 
     private FilePreferenceStore(SaveFolder folder, PreferenceSnapshot stored, ILogSink? log) : base(stored)
@@ -122,6 +123,21 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
 
     private protected override void Save(PreferenceSnapshot snapshot) => Volatile.Write(ref _unwritten, snapshot);
 
+    private protected override string? KeepLoadedFile()
+    {
+        lock (_disk)
+        {
+            try
+            {
+                return _folder.KeepLoaded() is { } kept ? $" The save file as it was is kept as {kept}." : null;
+            }
+            catch (Exception failure) when (SaveFolder.IsDiskFailure(failure))
+            {
+                return $" The save file as it was cannot be kept. {failure.Message}";
+            }
+        }
+    }
+
     private void KeepWriting()
     {
         while (!_closing.Wait(WriteInterval))
@@ -147,7 +163,7 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
 
             try
             {
-                _folder.Write(snapshot);
+                ReportBackup(_folder.Write(snapshot));
                 _failing = false;
                 return null;
             }
@@ -158,6 +174,17 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
                 return failure;
             }
         }
+    }
+
+    private void ReportBackup(Exception? lost)
+    {
+        if (lost is not null && !_withoutBackup)
+        {
+            _reports.Enqueue((LogLevel.Warning,
+                $"The file before cannot be kept as the backup {_folder.BackupPath}, so the game saves without one. {lost.Message}"));
+        }
+
+        _withoutBackup = lost is not null;
     }
 
     private void ReportFailure(Exception failure)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 
@@ -40,6 +41,10 @@ internal static class PreferenceJson
     /// <summary>Null when any part of the file is not in this format.</summary>
     public static PreferenceSnapshot? Read(ReadOnlyMemory<byte> file)
     {
+        // Some editors put a byte-order mark in front of what they save, which the reader takes for a stray character.
+        if (file.Span.StartsWith(Encoding.UTF8.Preamble))
+            file = file[Encoding.UTF8.Preamble.Length..];
+
         try
         {
             using var document = JsonDocument.Parse(file);

@@ -6,6 +6,9 @@ namespace Varnok.Engine;
 /// </summary>
 public class PreferenceStore
 {
+    // The names of values reported unusable since the last warning, and what the warning says of the file.
+    private readonly List<string> _unusable = [];
+    private string? _kept;
     private PreferenceSnapshot _current;
     private bool _changed;
 
@@ -38,6 +41,19 @@ public class PreferenceStore
 
     public void DeleteAll() => Change(PreferenceSnapshot.Empty);
 
+    /// <summary>
+    /// Says that the stored value called <paramref name="name"/> cannot be used as it stands and starts again from its defaults.
+    /// At the end of the frame one warning names every such value. A store with a file keeps that file as it was loaded first,
+    /// since the next save may leave the value's old bytes in neither the file nor its backup.
+    /// </summary>
+    public void ReportUnusable(string name)
+    {
+        if (_unusable.Count == 0)
+            _kept = KeepLoadedFile();
+        if (!_unusable.Contains(name))
+            _unusable.Add(name);
+    }
+
     /// <summary>Saves now instead of at the end of the frame, and waits for the disk if there is one.</summary>
     public virtual void Flush() => Commit();
 
@@ -47,9 +63,23 @@ public class PreferenceStore
         if (_changed)
             Save(_current);
         _changed = false;
+        if (_unusable.Count > 0)
+            WarnOfUnusable();
     }
 
     private protected virtual void Save(PreferenceSnapshot snapshot) { }
+
+    /// <summary>Keeps the file that the values were loaded from; the sentence that says where, or null when there is none.</summary>
+    private protected virtual string? KeepLoadedFile() => null;
+
+    private void WarnOfUnusable()
+    {
+        var said = _unusable.Count == 1
+            ? $"record {_unusable[0]} cannot be used as stored and starts again from its defaults"
+            : $"records {string.Join(", ", _unusable[..^1])} and {_unusable[^1]} cannot be used as stored and start again from their defaults";
+        Log.Warning($"The saved {said}.{_kept}");
+        _unusable.Clear();
+    }
 
     private T Get<T>(string key, T fallback) => _current.Values.TryGetValue(key, out var held) && held is T value ? value : fallback;
 

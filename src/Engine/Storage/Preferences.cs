@@ -23,6 +23,9 @@ public static class Preferences
 
     public static void DeleteAll() => Store.DeleteAll();
 
+    /// <inheritdoc cref="PreferenceStore.ReportUnusable"/>
+    public static void ReportUnusable(string name) => Store.ReportUnusable(name);
+
     /// <inheritdoc cref="PreferenceStore.Flush"/>
     public static void Flush() => Store.Flush();
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Varnok.Engine;
 
 /// <summary>The files behind a <see cref="FilePreferenceStore"/>: the save, its backup and the lock. One thread at a time.</summary>
@@ -13,10 +15,17 @@ internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBack
     /// </summary>
     public const int LargestSave = 16 << 20;
 
+    // What the names of files set aside or kept say of them.
+    private const string Damaged = "damaged", Unusable = "unusable";
+
     // Files that could not be read at the start, or were not there. Whatever has such a name is moved aside, never overwritten.
     private readonly List<string> _unread = [];
     private IDisposable? _lock;
     private FolderMutex? _mutex;
+
+    // The bytes of the file that was loaded, as they were, and the name under which they were kept if they had to be.
+    private byte[]? _loaded;
+    private string? _kept;
 
     public SaveFolder(string folder)
         : this(folder, OpenFolder.IsSupported, OperatingSystem.IsWindows())
@@ -25,7 +34,7 @@ internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBack
 
     public string SavePath { get; } = Path.Combine(folder, "preferences.json");
 
-    private string BackupPath => SavePath + ".bak";
+    public string BackupPath => SavePath + ".bak";
 
     public static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
@@ -54,15 +63,19 @@ internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBack
     }
 
     /// <summary>Whenever this is cut short, a whole save is left, and a whole backup once there has been an earlier save.</summary>
-    public void Write(PreferenceSnapshot snapshot)
+    /// <returns>Why the file before could not be kept as the backup, or null when it was.</returns>
+    public Exception? Write(PreferenceSnapshot snapshot)
     {
-        foreach (var _ in Writing(snapshot))
+        var lostBackup = new StrongBox<Exception?>();
+        foreach (var _ in Writing(snapshot, lostBackup))
         {
         }
+
+        return lostBackup.Value;
     }
 
     /// <summary>The steps of <see cref="Write"/>, named, so that it can be stopped after any one of them as an end would.</summary>
-    internal IEnumerable<string> Writing(PreferenceSnapshot snapshot)
+    internal IEnumerable<string> Writing(PreferenceSnapshot snapshot, StrongBox<Exception?> lostBackup)
     {
         Claim();
         _unread.ForEach(MoveAside);
@@ -76,40 +89,83 @@ internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBack
         {
             File.Move(temporary, SavePath);
         }
-        else if (!copyBackup)
-        {
-            File.Replace(temporary, SavePath, BackupPath, ignoreMetadataErrors: true);
-        }
-        else
+        else if (copyBackup)
         {
             // Windows replaces a file by moving it to the backup and only then the new one in, so an end between the two would
             // leave no save at all. A rename over the save is one step.
-            var copy = BackupPath + ".tmp";
-            WriteSynced(copy, stream =>
-            {
-                using var old = File.OpenRead(SavePath);
-                old.CopyTo(stream);
-            });
-            yield return "the old save is copied";
-            File.Move(copy, BackupPath, overwrite: true);
-            yield return "the copy is the backup";
+            lostBackup.Value = CopyToBackup();
+            yield return "the old save is copied to the backup";
             File.Move(temporary, SavePath, overwrite: true);
         }
-
-        // The renames are entries of the folder, which reach the disk only when the folder itself is synced.
-        if (OpenFolder.IsSupported)
+        else
         {
-            using var synced = OpenFolder.Open(folder);
-            synced.Sync();
+            try
+            {
+                File.Replace(temporary, SavePath, BackupPath, ignoreMetadataErrors: true);
+            }
+            catch (Exception failure) when (IsDiskFailure(failure) && File.Exists(temporary))
+            {
+                // Such as a folder in the backup's place. The newest progress matters more than the file before.
+                File.Move(temporary, SavePath, overwrite: true);
+                lostBackup.Value = failure;
+            }
         }
 
+        SyncFolder();
         yield return "the new save is in place";
+    }
+
+    /// <summary>
+    /// Keeps the file that <see cref="Load"/> used beside the save, as it was then, and returns the name it is kept under: the
+    /// same name for the rest of the run, and also the name of an earlier copy of the very same bytes.
+    /// </summary>
+    /// <returns>Null when no file was loaded.</returns>
+    public string? KeepLoaded()
+    {
+        if (_kept is not null || _loaded is not { } loaded)
+            return _kept;
+
+        var name = Directory.EnumerateFiles(folder, Path.GetFileName(SavePath) + $".{Unusable}-*").Order(StringComparer.Ordinal)
+            .FirstOrDefault(earlier => HoldsExactly(earlier, loaded));
+        if (name is null)
+        {
+            name = FreeName(Unusable);
+            using (var copy = new FileStream(name, FileMode.CreateNew, FileAccess.Write))
+            {
+                copy.Write(loaded);
+                copy.Flush(flushToDisk: true);
+            }
+
+            SyncFolder();
+        }
+
+        return _kept = name;
     }
 
     public void Dispose()
     {
         _lock?.Dispose();
         _mutex?.Dispose();
+    }
+
+    /// <summary>The failure, if the backup could not be kept, such as for a folder in its place.</summary>
+    private Exception? CopyToBackup()
+    {
+        var copy = BackupPath + ".tmp";
+        try
+        {
+            WriteSynced(copy, stream =>
+            {
+                using var old = File.OpenRead(SavePath);
+                old.CopyTo(stream);
+            });
+            File.Move(copy, BackupPath, overwrite: true);
+            return null;
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            return failure;
+        }
     }
 
     private static void WriteSynced(string path, Action<Stream> write)
@@ -119,10 +175,37 @@ internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBack
         stream.Flush(flushToDisk: true);
     }
 
-    private static void MoveAside(string path)
+    private void MoveAside(string path)
     {
         if (File.Exists(path))
-            File.Move(path, Enumerable.Range(1, int.MaxValue).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name)));
+            File.Move(path, FreeName(Damaged, path));
+    }
+
+    private string FreeName(string why, string? of = null) =>
+        Enumerable.Range(1, int.MaxValue).Select(n => $"{of ?? SavePath}.{why}-{n}").First(name => !Path.Exists(name));
+
+    private static bool HoldsExactly(string path, byte[] bytes)
+    {
+        try
+        {
+            return new FileInfo(path).Length == bytes.Length
+                && PlainFile.Read(path, bytes.Length) is { } held
+                && held.AsSpan().SequenceEqual(bytes);
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            return false;
+        }
+    }
+
+    // The renames are entries of the folder, which reach the disk only when the folder itself is synced.
+    private void SyncFolder()
+    {
+        if (!OpenFolder.IsSupported)
+            return;
+
+        using var synced = OpenFolder.Open(folder);
+        synced.Sync();
     }
 
     // The folder is there even where nothing may be written into it, so a read-only folder keeps a second copy out as well.
@@ -158,7 +241,7 @@ internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBack
         byte[]? bytes;
         try
         {
-            bytes = ReadUpToLargest(path);
+            bytes = PlainFile.Read(path, LargestSave);
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {
@@ -172,25 +255,8 @@ internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBack
         var snapshot = bytes is null ? null : PreferenceJson.Read(bytes);
         if (snapshot is null)
             _unread.Add(path);
+        else
+            _loaded = bytes;
         return snapshot;
-    }
-
-    // Null when there is more.
-    private static byte[]? ReadUpToLargest(string path)
-    {
-        using var file = File.OpenRead(path);
-        if (file.CanSeek && file.Length > LargestSave)
-            return null;
-
-        var whole = new MemoryStream();
-        var chunk = new byte[1 << 16];
-        while (file.Read(chunk) is > 0 and var count)
-        {
-            if (whole.Length + count > LargestSave)
-                return null;
-            whole.Write(chunk, 0, count);
-        }
-
-        return whole.ToArray();
     }
 }

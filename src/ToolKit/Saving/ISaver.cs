@@ -16,4 +16,7 @@ public interface ISaver
 
     /// <summary>Flushes the store to the device.</summary>
     void Save();
+
+    /// <summary>Says that what is stored under the key cannot be used as it stands, and starts again from its defaults.</summary>
+    void ReportUnusable<TData>(string key = "");
 }

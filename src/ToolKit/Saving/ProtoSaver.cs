@@ -47,6 +47,9 @@ public sealed class ProtoSaver : ISaver
 
     public void Save() => Preferences.Flush();
 
+    /// <summary>The store is told under the caller's key, which is how the warning names it.</summary>
+    public void ReportUnusable<TData>(string key = "") => Preferences.ReportUnusable(key);
+
     // Not FullName, which for a generic type includes assembly versions and so would change with each release.
     internal static string GetPrefsName<TData>(string key) => $"{typeof(TData)}{key}";
 

@@ -17,6 +17,12 @@ public abstract class ByteArraySerializedData
     /// <summary>The current read has met an impossible list count, here or in a nested record.</summary>
     private protected bool MetDamage { get; private set; }
 
+    /// <summary>The current read has run out of bytes before all its values, here or in a nested record.</summary>
+    private protected bool MetEnd { get; private set; }
+
+    /// <summary>The last read could not use its bytes as they stand and gave the record its defaults instead.</summary>
+    public bool StartedAgain { get; private protected set; }
+
     /// <summary>The record is the first <paramref name="nBytes"/> bytes of the result, which the next call overwrites.</summary>
     public byte[] Serialize(out int nBytes)
     {
@@ -29,7 +35,7 @@ public abstract class ByteArraySerializedData
     /// <summary>Reads the record from <paramref name="index"/> on and returns where it ended.</summary>
     public int Deserialize(byte[] bytes, int index = 0)
     {
-        (_readBuffer, _index, MetDamage) = (bytes, index, false);
+        (_readBuffer, _index, MetDamage, MetEnd, StartedAgain) = (bytes, index, false, false, false);
         DeserializeInternal();
         return _index;
     }
@@ -106,6 +112,7 @@ public abstract class ByteArraySerializedData
     {
         _index = data.Deserialize(_readBuffer, _index);
         MetDamage |= data.MetDamage;
+        MetEnd |= data.MetEnd;
     }
 
     /// <summary>Reads the count, then that many items in place, growing the list as needed. The rest stay untouched.</summary>
@@ -165,7 +172,10 @@ public abstract class ByteArraySerializedData
     {
         // A start before the array, like one past its end, has nothing to read.
         if (_index < 0 || _readBuffer.Length - _index < size)
+        {
+            MetEnd = true;
             return Zeros;
+        }
 
         _index += size;
         return _readBuffer.AsSpan(_index - size, size);

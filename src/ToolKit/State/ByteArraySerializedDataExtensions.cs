@@ -12,16 +12,43 @@ public static class ByteArraySerializedDataExtensions
         saver.Serialize(data.Serialize(), key);
 
     /// <summary>Text that is not Base64 resets the record with a warning.</summary>
-    public static void Deserialize<TData>(this TData data, string str) where TData : ByteArraySerializedData =>
-        Read(data, str, data.GetType().Name);
+    public static void Deserialize<TData>(this TData data, string str) where TData : ByteArraySerializedData
+    {
+        if (Base64.IsValid(str))
+        {
+            data.Deserialize(Convert.FromBase64String(str));
+            return;
+        }
 
-    /// <summary>A missing key resets the record, and so does damaged text, with a warning. Nothing is written.</summary>
+        Log.Warning($"The saved record {data.GetType().Name} is damaged and starts again from its defaults.");
+        data.Reset();
+    }
+
+    /// <summary>
+    /// A missing key resets the record. So does text that cannot be used as it stands, which the saver is told of. Nothing is
+    /// written.
+    /// </summary>
     public static void Deserialize<TData>(this TData data, ISaver saver, string key) where TData : ByteArraySerializedData
     {
-        if (saver.Has<string>(key))
-            Read(data, saver.Deserialize(key, ""), key);
+        if (!saver.Has<string>(key))
+        {
+            data.Reset();
+            return;
+        }
+
+        // A value of another kind reads as the empty text, which is too short for a saved record's header.
+        var text = saver.Deserialize(key, "");
+        var usable = Base64.IsValid(text);
+        if (usable)
+        {
+            data.Deserialize(Convert.FromBase64String(text));
+            usable = !data.StartedAgain;
+        }
         else
             data.Reset();
+
+        if (!usable)
+            saver.ReportUnusable<string>(key);
     }
 
     public static void Clear<TData>(this TData data, ISaver saver, string key) where TData : ByteArraySerializedData
@@ -32,16 +59,4 @@ public static class ByteArraySerializedDataExtensions
 
     public static void DeepCopy<TData>(this TData from, TData to) where TData : ByteArraySerializedData =>
         to.Deserialize(from.Serialize(out var length)[..length]);
-
-    private static void Read(ByteArraySerializedData data, string text, string name)
-    {
-        if (Base64.IsValid(text))
-        {
-            data.Deserialize(Convert.FromBase64String(text));
-            return;
-        }
-
-        Log.Warning($"The saved record {name} is damaged and starts again from its defaults.");
-        data.Reset();
-    }
 }

@@ -2,7 +2,7 @@ namespace Varnok.ToolKit;
 
 /// <summary>
 /// A saved record behind an eight-byte header: its format version, then the version of the application that wrote it.
-/// Bytes of another format version, or with an impossible list count, reset the record.
+/// Bytes of another format version, with an impossible list count, or that end before all the record's values, reset the record.
 /// </summary>
 public abstract class StateBase : ByteArraySerializedData
 {
@@ -32,7 +32,8 @@ public abstract class StateBase : ByteArraySerializedData
         var isReadable = ReadHeader();
         if (isReadable)
             OnDeserializeInternal();
-        if (!isReadable || MetDamage)
+        StartedAgain = !isReadable || MetDamage || MetEnd;
+        if (StartedAgain)
             Reset();
     }
 

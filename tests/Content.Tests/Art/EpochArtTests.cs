@@ -80,17 +80,27 @@ public class EpochArtTests
 
     [Theory]
     [MemberData(nameof(Epochs))]
-    public void No_landmark_taller_than_a_small_prop_stands_where_units_walk(string name)
+    public void Units_walk_on_nothing_but_the_trodden_ground_and_no_prop_stands_on_it(string name)
     {
-        // Below this, a landmark's points are pools of light and other marks on the ground that a unit may walk over.
+        // Below this, a prop's points are pools of light and other marks on the ground that a unit may walk over.
         const float Underfoot = 0.15f;
-        var inTheWay = Epoch(name).Landscape().Landmarks
-            .Where(landmark => landmark.Spot.Y + landmark.Shape.Bounds.Max.Y > Landscape.SmallProp)
-            .Where(landmark => landmark.Shape.Points.Any(point =>
-                landmark.Spot.Y + point.Y > Underfoot && IsWalkable((landmark.Spot + point).XZ)))
-            .Select(landmark => landmark.Spot);
+        const float Step = 0.1f;
+        var landscape = Epoch(name).Landscape();
+        var area = Battlefield.Walkable;
+        var walked = Enumerable.Range(0, (int)(area.Width / Step) + 1)
+            .SelectMany(i => Enumerable.Range(0, (int)(area.Height / Step) + 1).Select(j => area.Min + new Vector2(i, j) * Step))
+            .Where(IsWalkable);
 
+        var onTheGrass = walked.Where(point => !IsTrodden(point)).Select(point => (point.X, point.Y)).Take(5);
+        var inTheWay = landscape.Landmarks.Concat(landscape.Props)
+            .Where(prop => prop.Shape.Points.Any(point => prop.Spot.Y + point.Y > Underfoot && IsWalkable((prop.Spot + point).XZ)))
+            .Select(prop => prop.Spot)
+            .Distinct();
+
+        Assert.Empty(onTheGrass);
         Assert.Empty(inTheWay);
+
+        bool IsTrodden(Vector2 point) => landscape.TroddenGround.Any(ground => ground.Covers(point));
     }
 
     [Theory]

@@ -108,6 +108,25 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(0.5f, Listen(0.1)[^1].X, precision: 3);
     }
 
+    [Fact]
+    public void A_silenced_world_fades_out_misses_what_begins_meanwhile_and_then_goes_on_where_it_stood()
+    {
+        // Each sample is the time into the clip, so what is heard says where the clip stands.
+        var ramp = Rendered(new AudioClip(1, () => [.. Enumerable.Range(0, Rate).Select(n => (float)n / Rate)]));
+        Play(new AudioSource { Clip = ramp });
+        Listen(0.25);
+
+        _host.World.IsSuspended = true;
+        var fading = Listen(0.25);
+        Play(new AudioSource { Clip = Steady(1) });
+        var silenced = Listen(0.5);
+        _host.World.IsSuspended = false;
+        var restored = Listen(0.1);
+
+        Assert.All(fading[(Rate / 40)..].Concat(silenced), frame => Assert.Equal(Vector2.Zero, frame));
+        Assert.Equal(0.27f + 0.1f, restored[^1].X, tolerance: 0.005f);
+    }
+
     private static AudioClip Steady(float seconds) =>
         Rendered(new AudioClip(seconds, () => [.. Enumerable.Repeat(0.5f, Signal.CountOf(seconds))]));
 

@@ -1,3 +1,7 @@
+using System.Diagnostics;
+using Varnok.Content;
+using Varnok.Ironvale;
+
 namespace Varnok.Desktop.Tests;
 
 public sealed class GameLoopTests
@@ -73,6 +77,43 @@ public sealed class GameLoopTests
         });
 
         Assert.Equal([false, true, false], probe.Focus[^3..]);
+    }
+
+    [WindowFact]
+    public void A_battle_stands_still_while_the_window_is_minimised_and_plays_on_when_it_is_restored()
+    {
+        using var stage = new Stage(width: 270, height: 480);
+        Games.StartTower();
+        var scenario = Scenes.Find<ProtoScenario>()!;
+
+        Play(stage, async () =>
+        {
+            while (!scenario.duelInfo.duel.IsPlaying)
+                await Click(0.5f, 0.8f);
+            var battle = Scenes.Find<SceneBattleData>()!.battle;
+            while (battle.SecondPlayer.UnitFactory.Instances.Count == 0 || battle.FirstPlayer.UnitFactory.Instances.Count == 0)
+                await Click(0.5f, 0.91f);
+
+            stage.Outside.Minimize();
+            await Frames.WaitUntil(() => stage.Window.IsMinimized);
+            var (before, frames, wallClock) = (Field(), Time.FrameCount, Stopwatch.StartNew());
+            await Frames.WaitUntil(() => wallClock.Elapsed > TimeSpan.FromSeconds(5));
+            Assert.Equal(before, Field());
+            Assert.True(Time.FrameCount > frames + 5);
+
+            stage.Outside.Restore();
+            await Frames.WaitUntil(() => battle.tickHandler.TickCount > before.Ticks + 100);
+            Assert.NotEqual(before.Objects, Field().Objects);
+
+            (int Ticks, string Objects) Field() => (battle.tickHandler.TickCount, string.Join('\n',
+                Scenes.FindAll<DestroyableBattleObject>().Select(obj => $"{obj.SceneObject.Name} {obj.Position} {obj.Health}")));
+        });
+
+        async Task Click(float x, float y)
+        {
+            stage.Outside.Click(x, y);
+            await Frames.DelayUnscaled(0.5);
+        }
     }
 
     /// <summary>Runs the real loop until the script, which acts between its frames, is through.</summary>

@@ -58,6 +58,22 @@ public sealed class ProgramTests : IDisposable
         Assert.StartsWith("warning: no sound device", Assert.Single(game.ErrorLines));
     }
 
+    [WindowTheory]
+    [InlineData(ProcessSignal.Terminate)]
+    [InlineData(ProcessSignal.Interrupt)]
+    [InlineData(ProcessSignal.Hangup)]
+    public void A_signal_while_the_window_is_still_opening_ends_the_game(ProcessSignal signal)
+    {
+        using var display = new MuteDisplay();
+        using var game = new RunningGame(display.Name, _player);
+        display.WaitForCaller();
+
+        game.Send(signal);
+
+        Assert.Equal(128 + (int)signal, game.WaitForExit());
+        Assert.Empty(game.ErrorLines);
+    }
+
     [WindowFact]
     public void Second_copy_is_refused_and_the_first_plays_on()
     {

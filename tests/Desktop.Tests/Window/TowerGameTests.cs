@@ -8,13 +8,8 @@ public sealed class TowerGameTests
     [WindowFact]
     public void A_new_player_wins_the_first_battle_to_unclipped_sound_and_the_save_file_holds_the_win()
     {
-        using var player = new PlayerFolder();
-        using var screen = new VirtualScreen();
-        using var sound = new SoundRecorder();
-        using var game = new RunningGame(screen, player, sound);
-
-        game.ClickUntilLogged(0.5f, 0.8f, "Duel started");
-        var battleStart = sound.Position;
+        using var battle = new FirstBattle();
+        var (player, sound, game, battleStart) = (battle.Player, battle.Sound, battle.Game, battle.Start);
         game.ClickUntilLogged(0.5f, 0.91f, "Duel ended", within: TimeSpan.FromMinutes(5));
         Assert.Contains("Duel ended with result: PlayerWin", game.Output);
 
@@ -32,10 +27,68 @@ public sealed class TowerGameTests
         Assert.Equal(1, FirstField(player, "statistic_state"));
     }
 
+    [WindowFact]
+    public void A_minimised_battle_falls_silent_and_is_heard_again_when_restored()
+    {
+        using var battle = new FirstBattle();
+        var (sound, game) = (battle.Sound, battle.Game);
+        Poll.Until(() => sound.PeakSince(battle.Start) > 0.05f);
+
+        game.Window.Minimize();
+        var minimised = sound.Position;
+        Poll.Until(() => sound.SamplesSince(minimised) is { Length: > 3 * AudioClip.SampleRate } heard &&
+            heard[^(2 * AudioClip.SampleRate)..].All(sample => sample == 0));
+        game.Window.Restore();
+        var restored = sound.Position;
+        Poll.Until(() => sound.PeakSince(restored) > 0.05f);
+
+        Assert.DoesNotContain("Duel ended", game.Output, StringComparison.Ordinal);
+        game.Window.Close();
+        Assert.Equal(0, game.WaitForExit());
+    }
+
     /// <summary>The number that follows a record's header: the selected battle, the gold, the battles played.</summary>
     private static int FirstField(PlayerFolder player, string record)
     {
         var text = JsonNode.Parse(File.ReadAllText(player.SaveFile))![$"System.String{record}"]!["string"]!.GetValue<string>();
         return BitConverter.ToInt32(Convert.FromBase64String(text), startIndex: 8);
+    }
+
+    /// <summary>A new player's game, started into its first battle on a screen and a sound server of its own.</summary>
+    private sealed class FirstBattle : IDisposable
+    {
+        private readonly VirtualScreen _screen = new();
+
+        public FirstBattle()
+        {
+            Game = new RunningGame(_screen, Player, Sound);
+            try
+            {
+                Game.ClickUntilLogged(0.5f, 0.8f, "Duel started");
+                Start = Sound.Position;
+            }
+            catch
+            {
+                Dispose();
+                throw;
+            }
+        }
+
+        public PlayerFolder Player { get; } = new();
+
+        public SoundRecorder Sound { get; } = new();
+
+        public RunningGame Game { get; }
+
+        /// <summary>Where the recording stood as the battle began.</summary>
+        public int Start { get; }
+
+        public void Dispose()
+        {
+            Game.Dispose();
+            Sound.Dispose();
+            _screen.Dispose();
+            Player.Dispose();
+        }
     }
 }

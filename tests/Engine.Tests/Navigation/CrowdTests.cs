@@ -303,6 +303,40 @@ public sealed class CrowdTests
         Assert.All(walkers, walker => Assert.Equal(passes, walker.Transform.Position.Z > 1));
     }
 
+    /// <summary>
+    /// A company marches past its own archers to the far tower when the near one falls or is taken away: what any of them
+    /// knew of the towers as they stood, the index of the one it is bound for above all, goes with them, and all still close
+    /// round the far one.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_company_marches_on_when_a_tower_on_its_way_falls(bool isDestroyed)
+    {
+        using var field = new Field();
+        field.Place(-3.2f, 0, new NavigationObstacle { Size = new Vector2(0.4f, 60) });
+        var near = field.Place(6, 6, new NavigationObstacle { Radius = 2 });
+        var tower = field.Place(0, 16, new NavigationObstacle { Radius = 2 }).Transform.Position;
+        for (var i = 0; i < 6; i++)
+        {
+            var archer = field.Agent(i - 1.5f, 0);
+            (archer.Company, archer.Reach, archer.Destination, archer.IsStopped) = (1, 15, tower, true);
+        }
+
+        var walkers = Enumerable.Range(0, 8).Select(i => field.Agent(i % 4 - 0.5f, -4 - i / 4)).ToList();
+        walkers.ForEach(walker => (walker.Company, walker.Reach, walker.Destination) = (1, 1, tower));
+        field.Run(1.5);
+
+        if (isDestroyed)
+            near.SceneObject.Destroy();
+        else
+            near.Enabled = false;
+
+        field.RunUntil(() => walkers.All(walker => Vector3.Distance(walker.Transform.Position, tower) < 2.7f), within: 20);
+        Assert.Empty(field.Log.Errors);
+        Assert.All(field.Agents, agent => Assert.True(agent.Enabled));
+    }
+
     [Fact]
     public void Agents_that_meet_head_on_pass_each_other()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 
 namespace Varnok.Engine.Tests;
@@ -96,25 +97,97 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("preferences.json")]
-    [InlineData("preferences.json.bak")]
-    public void A_file_that_is_there_but_cannot_be_read_stops_the_start_and_nothing_is_moved(string unreadable)
+    [InlineData("preferences.json", "folder")]
+    [InlineData("preferences.json.bak", "folder")]
+    [InlineData("preferences.json", "pipe")]
+    [InlineData("preferences.json.bak", "link to a pipe")]
+    [InlineData("preferences.json", "link to a device")]
+    [InlineData("preferences.json", "link to a folder")]
+    public void A_save_or_backup_that_is_no_plain_file_stops_the_start_and_nothing_is_moved(string name, string kind)
     {
         Put(Save, "damaged");
         Put(Backup, Level(3));
-        var obstacle = Path.Combine(Folder, unreadable);
+        var obstacle = Path.Combine(Folder, name);
         File.Delete(obstacle);
-
-        // A folder in the file's place cannot be read as a file, not even by root.
-        Directory.CreateDirectory(obstacle);
+        Make(obstacle, kind);
         var entries = Directory.GetFileSystemEntries(Folder).Order().ToList();
 
         var refusal = Assert.Throws<UnreadableSaveException>(() => FilePreferenceStore.Open(Folder));
 
         Assert.Contains(obstacle, refusal.Message, StringComparison.Ordinal);
+        Assert.EndsWith("not a plain file.", refusal.Message, StringComparison.Ordinal);
         Assert.Equal(entries, Directory.GetFileSystemEntries(Folder).Order());
-        Directory.Delete(obstacle);
+        if (kind == "folder")
+            Directory.Delete(obstacle);
+        else
+            File.Delete(obstacle);
         Assert.Single(Play(_ => { }));
+    }
+
+    [Fact]
+    public void A_save_behind_a_byte_order_mark_is_read_as_it_stands()
+    {
+        Directory.CreateDirectory(Folder);
+        File.WriteAllBytes(Save, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(Level(4))]);
+        Put(Backup, Level(3));
+
+        Assert.Empty(Play(_ => Assert.Equal(4, Preferences.GetInt("level"))));
+        Assert.Empty(SetAside);
+    }
+
+    [Fact]
+    public void A_folder_in_the_backups_place_does_not_stop_the_saves_and_one_warning_says_so()
+    {
+        Put(Save, Level(1));
+        Directory.CreateDirectory(Backup);
+
+        var warnings = Play(host =>
+        {
+            for (var level = 2; level <= 3; level++)
+            {
+                Preferences.SetInt("level", level);
+                Preferences.Flush();
+                host.Step();
+            }
+
+            Assert.Empty(host.Log.Errors);
+        });
+
+        Assert.StartsWith($"The file before cannot be kept as the backup {Backup}", Assert.Single(warnings), StringComparison.Ordinal);
+        Assert.True(HoldsLevel(Save, 3));
+    }
+
+    [Fact]
+    public void Values_that_cannot_be_used_keep_the_file_they_came_from_under_a_name_of_its_own_with_one_warning_a_start()
+    {
+        Put(Save, Level(5));
+        string Kept(int number) => $"{Save}.unusable-{number}";
+
+        var first = Play(host =>
+        {
+            Preferences.ReportUnusable("player_state");
+            Preferences.SetInt("level", 6);
+            Preferences.ReportUnusable("soft_state");
+            Preferences.ReportUnusable("player_state");
+            host.Step();
+        });
+        var second = Play(ReportsFlags);
+        var third = Play(ReportsFlags);
+
+        Assert.Equal(
+            $"The saved records player_state and soft_state cannot be used as stored and start again from their defaults. "
+                + $"The save file as it was is kept as {Kept(1)}.",
+            Assert.Single(first));
+        Assert.Equal([Level(5), Bytes(Save)], [Bytes(Kept(1)), Bytes(Kept(2))]);
+        Assert.Equal(second, third);
+        Assert.EndsWith($"kept as {Kept(2)}.", Assert.Single(second), StringComparison.Ordinal);
+        Assert.Equal(2, Directory.GetFiles(Folder, "*unusable*").Length);
+
+        static void ReportsFlags(TestHost host)
+        {
+            Preferences.ReportUnusable("flag_state");
+            host.Step();
+        }
     }
 
     [Fact]
@@ -168,7 +241,7 @@ public sealed class SaveFileTests : IDisposable
             Put(Save, Level(1));
             Put(Backup, Level(0));
             using (var writer = new SaveFolder(Folder, OpenFolder.IsSupported, copyBackup))
-                done = [.. writer.Writing(snapshot).Take(taken)];
+                done = [.. writer.Writing(snapshot, new()).Take(taken)];
 
             using var reader = new SaveFolder(Folder, OpenFolder.IsSupported, copyBackup);
             var (stored, warning) = reader.Load();
@@ -231,6 +304,31 @@ public sealed class SaveFileTests : IDisposable
             Assert.Contains("already running", Assert.Throws<AlreadyRunningException>(() => FilePreferenceStore.Open(Folder)).Message);
 
         Assert.Empty(Play(_ => { }));
+    }
+
+    private static void Make(string path, string kind)
+    {
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "pipe":
+                MakePipe(path);
+                break;
+            case "link to a pipe":
+                MakePipe(path + ".pipe");
+                File.CreateSymbolicLink(path, path + ".pipe");
+                break;
+            case "link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                File.CreateSymbolicLink(path, Directory.CreateDirectory(path + ".folder").FullName);
+                break;
+        }
+
+        static void MakePipe(string path) => Process.Start("mkfifo", [path]).WaitForExit();
     }
 
     private static string Level(int level) => $$"""{ "level": { "int": {{level}} } }""";

@@ -132,9 +132,9 @@ public sealed class DuelTests
     public void A_play_that_fails_while_it_is_being_ended_is_finished_by_the_next()
     {
         using var game = new TestDuel();
-        var (failing, other) = (new ScriptedInput { FailsToEnd = true }, new ScriptedInput());
-        var data = new DuelData(null, null, null, null, null, null, null, null, null, null, failing, other, null, null, 0);
-        var play = game.Duel.AsyncPlay(data, default);
+        var (failing, other) = (ScriptedInput.Make(), ScriptedInput.Make());
+        failing.FailsToEnd = true;
+        var play = game.Duel.AsyncPlay(ScriptedInput.Duel(failing, other), default);
         game.Duel.EndForced(DuelResult.None);
         game.Step();
         Assert.True(play is { IsCompleted: true, Result: DuelResult.Exception });
@@ -143,6 +143,25 @@ public sealed class DuelTests
         game.Begin();
 
         Assert.Equal((true, false, false), (game.Duel.IsPlaying, failing.IsStarted, other.IsStarted));
+    }
+
+    /// <summary>
+    /// Inside each hook an input already stands as the call leaves it, as both of the game's inputs rely on: the player's opens
+    /// the shop on beginning because it is active by then.
+    /// </summary>
+    [Fact]
+    public void The_duel_begins_and_ends_an_input_that_already_stands_as_each_call_leaves_it()
+    {
+        using var game = new TestDuel();
+        var input = ScriptedInput.Make();
+        game.Duel.AsyncPlay(ScriptedInput.Duel(input, ScriptedInput.Make()), default);
+        game.Step();
+        input.Pause();
+        input.Resume();
+        game.Duel.EndForced(DuelResult.None);
+        game.Step();
+
+        Assert.Equal(["begin: active", "pause: paused", "resume: active", "end: stopped"], input.Seen);
     }
 
     [Fact]
@@ -232,20 +251,32 @@ public sealed class DuelTests
         }
     }
 
-    private sealed class ScriptedInput : BattleInputBase
+    /// <summary>An input that the test drives, and that notes how it stands inside each of its hooks.</summary>
+    private sealed class ScriptedInput : BattleInputBehaviourBase
     {
         public bool FailsToEnd { get; set; }
 
-        protected override void BeginInternal(in BattleInputData data) { }
+        public List<string> Seen { get; } = [];
 
-        protected override void PauseInternal() { }
+        public static ScriptedInput Make() => Scenes.Create("Scripted input").Add<ScriptedInput>();
 
-        protected override void ResumeInternal() { }
+        /// <summary>A duel of nothing but the two inputs.</summary>
+        public static DuelData Duel(ScriptedInput player, ScriptedInput enemy) =>
+            new(null, null, null, null, null, null, null, null, null, null, player, enemy, null, null, 0);
+
+        protected override void BeginInternal(in BattleInputData data) => Note("begin");
+
+        protected override void PauseInternal() => Note("pause");
+
+        protected override void ResumeInternal() => Note("resume");
 
         protected override void EndInternal()
         {
+            Note("end");
             if (FailsToEnd)
                 throw new InvalidOperationException("stuck");
         }
+
+        private void Note(string hook) => Seen.Add($"{hook}: {(IsActive ? "active" : IsStarted ? "paused" : "stopped")}");
     }
 }

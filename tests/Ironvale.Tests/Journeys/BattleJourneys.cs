@@ -70,6 +70,28 @@ public sealed class BattleJourneys
         Assert.Equal(1, game.MeasureSpeed());
     }
 
+    [Fact]
+    public void A_suspended_battle_stands_still_while_wall_clock_countdowns_run_out_and_then_plays_on_where_it_stood()
+    {
+        using var game = Journey.InBattle();
+        game.Click(Places.Speed);
+        game.BuyUntilAKill();
+        var before = (game.TickCount, game.Resource, Field());
+
+        game.World.IsSuspended = true;
+        game.WallClock.Advance(TimeSpan.FromMinutes(5));
+        game.Run(9);
+
+        Assert.Equal(before, (game.TickCount, game.Resource, Field()));
+        Assert.Equal(("x1", false), (game.ShownSpeed, SavedGame.Read().Player.SpeedUpActive));
+        game.World.IsSuspended = false;
+        Assert.Equal(1, game.MeasureSpeed());
+        Assert.NotEqual(before.Item3, Field());
+
+        static string Field() => string.Join('\n',
+            Scenes.FindAll<DestroyableBattleObject>().Select(obj => $"{obj.SceneObject.Name} {obj.Position} {obj.Health}"));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(30)]

@@ -52,10 +52,10 @@ public sealed class SavedRecordTests
     }
 
     [Theory]
-    [InlineData("FFFFFFFF 01000000", 0, 1)]
-    [InlineData("63000000 01000000", 1, 1)]
-    [InlineData("63000000 63000000", 2, 2)]
-    [InlineData("02000000 FBFFFFFF", 2, 2)]
+    [InlineData("FFFFFFFF 01000000 00", 0, 1)]
+    [InlineData("63000000 01000000 00", 1, 1)]
+    [InlineData("63000000 63000000 00", 2, 2)]
+    [InlineData("02000000 FBFFFFFF 00", 2, 2)]
     public void Battle_numbers_are_brought_into_the_table(string fields, int battle, int lastOpened)
     {
         using var host = Host();

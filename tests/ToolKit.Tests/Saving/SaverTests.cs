@@ -60,16 +60,34 @@ public sealed class SaverTests : IDisposable
         Assert.Empty(_host.World.Preferences.Keys);
     }
 
-    [Fact]
-    public void Text_that_is_not_Base64_resets_the_record_with_one_warning_and_stays_stored()
+    [Theory]
+    [InlineData("not Base64")]
+    [InlineData("another format")]
+    [InlineData("cut at a boundary of its text")]
+    [InlineData("another kind")]
+    [InlineData("empty")]
+    public void A_record_that_cannot_be_used_as_stored_resets_stays_stored_and_is_reported_once(string damage)
     {
-        var state = new SampleState { Numbers = { Gold = 7 } };
-        _saver.Serialize("not Base64!", "soft_state");
+        var (saved, state, other) = (new SampleState { Numbers = { Gold = 7 } }, new SampleState(), new SampleState());
+        saved.Serialize(_saver, "player_state");
+        var good = saved.Serialize();
+        var key = "System.Stringsoft_state";
+        switch (damage)
+        {
+            case "not Base64": Preferences.SetString(key, "not Base64!"); break;
+            case "another format": Preferences.SetString(key, Convert.ToBase64String([2, .. Convert.FromBase64String(good)[1..]])); break;
+            case "cut at a boundary of its text": Preferences.SetString(key, good[..^4]); break;
+            case "another kind": Preferences.SetInt(key, 7); break;
+            default: Preferences.SetString(key, ""); break;
+        }
 
+        var stored = (Preferences.GetString(key, "\0"), Preferences.GetInt(key));
         state.Deserialize(_saver, "soft_state");
+        other.Deserialize(_saver, "player_state");
+        _host.Step();
 
-        Assert.Equal(0, state.Numbers.Gold);
-        Assert.Contains("soft_state", Assert.Single(_host.Log.Warnings));
-        Assert.Equal("not Base64!", _saver.Deserialize<string>("soft_state"));
+        Assert.Equal((0, 1, 7, 0), (state.Numbers.Gold, state.Resets, other.Numbers.Gold, other.Resets));
+        Assert.Equal("The saved record soft_state cannot be used as stored and starts again from its defaults.", Assert.Single(_host.Log.Warnings));
+        Assert.Equal(stored, (Preferences.GetString(key, "\0"), Preferences.GetInt(key)));
     }
 }

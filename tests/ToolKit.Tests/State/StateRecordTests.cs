@@ -8,6 +8,9 @@ public sealed class StateRecordTests : IDisposable
     private const string NoEntries = " 00000000";
     private const string SevenGold = " 0700000000000000";
 
+    // The values after the gold, field by field, all zero.
+    private const string Rest = " 00000000 0000 00 00 00000000 0000000000000000 000000000000000000000000 00000000000000000000000000000000";
+
     private readonly TestHost _host = new(configure: options => options with { Version = "300.2.259.4" });
 
     public void Dispose() => _host.Dispose();
@@ -90,33 +93,36 @@ public sealed class StateRecordTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Header + NoEntries + SevenGold, 7, 0)]
-    [InlineData("01000000 09 09 0900" + NoEntries + SevenGold, 7, 0)]
+    [InlineData(Header + NoEntries + SevenGold + Rest, 7, 0)]
+    [InlineData("01000000 09 09 0900" + NoEntries + SevenGold + Rest + " FF", 7, 0)]
     [InlineData("", 0, 1)]
     [InlineData("010000", 0, 1)]
-    [InlineData("02000000 2C 02 0301" + NoEntries + SevenGold, 0, 1)]
-    [InlineData(Header + "FFFFFF7F" + SevenGold, 0, 1)]
-    [InlineData(Header + "FFFFFFFF" + SevenGold, 0, 1)]
-    [InlineData(Header + "01000000 19000000" + SevenGold, 0, 1)]
-    public void Only_another_format_or_an_impossible_count_resets_the_record(string hex, long gold, int resets)
+    [InlineData("02000000 2C 02 0301" + NoEntries + SevenGold + Rest, 0, 1)]
+    [InlineData(Header + "FFFFFF7F" + SevenGold + Rest, 0, 1)]
+    [InlineData(Header + "FFFFFFFF" + SevenGold + Rest, 0, 1)]
+    [InlineData(Header + "01000000 FF000000" + SevenGold + Rest, 0, 1)]
+    [InlineData(Header + NoEntries + SevenGold, 0, 1)]
+    [InlineData(Header + "01000000 02000000 0000803F" + SevenGold + Rest, 0, 1)]
+    public void Another_format_an_impossible_count_or_an_early_end_resets_the_record(string hex, long gold, int resets)
     {
         var state = new SampleState { Numbers = { Gold = 99 } };
 
         state.Deserialize(Hex(hex));
-        Assert.Equal((gold, resets, 0), (state.Numbers.Gold, state.Resets, state.EntryCount));
+        Assert.Equal((gold, resets, 0, resets == 1), (state.Numbers.Gold, state.Resets, state.EntryCount, state.StartedAgain));
 
-        state.Deserialize(Hex(Header + "01000000 00000000" + SevenGold));
-        Assert.Equal((7, resets), (state.Numbers.Gold, state.Resets));
+        state.Deserialize(Hex(Header + "01000000 00000000" + SevenGold + Rest));
+        Assert.Equal((7, resets, false), (state.Numbers.Gold, state.Resets, state.StartedAgain));
     }
 
     [Fact]
-    public void A_short_read_gives_zero_and_leaves_the_bytes_to_the_next_read()
+    public void A_short_read_of_a_plain_record_gives_zero_and_leaves_the_bytes_to_the_next_read()
     {
-        var state = new SampleState();
+        var entry = new SampleEntry();
 
-        state.Deserialize(Hex(Header + NoEntries + "07000000 05"));
+        // One point, of which only the first coordinate is there and a half of the second.
+        Assert.Equal(8, entry.Deserialize(Hex("01000000 0000803F 0000")));
 
-        Assert.Equal((0L, 7, (short)0, (byte)5, false, 0f), state.Numbers);
+        Assert.Equal((1, new Vector3(1, 0, 0), false), (entry.Count, entry.Points[0], entry.StartedAgain));
         Assert.Equal(-4, new SampleEntry().Deserialize(Hex("01000000"), -4));
     }
 
@@ -125,8 +131,8 @@ public sealed class StateRecordTests : IDisposable
     {
         var (lenient, strict) = (new SampleState { ReadsOtherFormats = true }, new SampleState { ReadsOtherReleases = false });
 
-        lenient.Deserialize(Hex("02000000 2C 02 0301" + NoEntries + SevenGold));
-        strict.Deserialize(Hex(Header + NoEntries + SevenGold));
+        lenient.Deserialize(Hex("02000000 2C 02 0301" + NoEntries + SevenGold + Rest));
+        strict.Deserialize(Hex(Header + NoEntries + SevenGold + Rest));
 
         Assert.Equal((7, 0), (lenient.Numbers.Gold, lenient.Resets));
         Assert.Equal((0, 1), (strict.Numbers.Gold, strict.Resets));

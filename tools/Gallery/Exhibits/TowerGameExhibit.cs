@@ -123,7 +123,9 @@ internal sealed class TowerGameExhibit : Exhibit
         (state.Soft.Gold, state.Statistic.PassedBattlesCount) = (gold, 2);
         if (maxed)
         {
-            state.Upgrade.Stats[0].Level = int.MaxValue;
+            // The battle resource too, so that a burst can buy the heavy card as well.
+            foreach (var stat in state.Upgrade.Stats)
+                stat.Level = int.MaxValue;
             foreach (var unit in state.Upgrade.Units)
                 unit.State = UnitUpgradeState.Unlocked;
         }

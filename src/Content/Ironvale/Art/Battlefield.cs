@@ -28,15 +28,29 @@ public static class Battlefield
     /// <summary>The rounding of the <see cref="Banks"/>, where the lane opens out into the ground round a tower.</summary>
     public const float BankRounding = 0.8f;
 
+    /// <summary>How far the trodden ground is drawn past the <see cref="Trodden"/> rectangles, so that nobody walks on the grass.</summary>
+    public const float Wear = 0.25f;
+
     /// <summary>In a tower's own space, where it faces forward along the lane.</summary>
     public static Vector3 SpawnPoint { get; } = new(0, 0, TowerRadius + 0.7f);
 
     /// <summary>In a tower's own space.</summary>
     public static Vector3 TowerAimPoint { get; } = new(0, 1.2f, 0);
 
-    /// <summary>Where units may walk, in x and z, less the <see cref="Banks"/>: the lane, and the ground round each tower.</summary>
+    /// <summary>
+    /// In x and z, the lane and the ground round each tower: all that units may walk on but where the lane rounds out at the
+    /// <see cref="Banks"/>, and no more. Each is drawn as trodden ground, <see cref="Wear"/> wider, and kept clear of props.
+    /// </summary>
+    public static IReadOnlyList<Rect> Trodden { get; } =
+    [
+        new(-HalfWidth, -HalfLength, 2 * HalfWidth, 2 * HalfLength),
+        .. Enum.GetValues<Team>().Select(team => new Rect(
+            -TowerGround, TowerPosition(team).Z - TowerGround, 2 * TowerGround, 2 * TowerGround)),
+    ];
+
+    /// <summary>Where units may walk, in x and z, less the <see cref="Banks"/>: all that the <see cref="Trodden"/> ground spans.</summary>
     public static Rect Walkable { get; } =
-        new(-TowerGround, -HalfLength - TowerGround, 2 * TowerGround, 2 * (HalfLength + TowerGround));
+        Trodden.Aggregate((all, ground) => Rect.FromCorners(Vector2.Min(all.Min, ground.Min), Vector2.Max(all.Max, ground.Max)));
 
     /// <summary>
     /// The sides of <see cref="Walkable"/> between the grounds round the towers, which keep the lane to its width: rectangles
@@ -65,7 +79,7 @@ public static class Battlefield
 
     /// <summary>Both edges of the lane, for small things that close-ups pass by.</summary>
     public static Zone Verges { get; } = (u, v) =>
-        new Vector3(MathF.CopySign(2.4f, u - 0.5f) + (u - 0.5f) * 7, 0, (v - 0.5f) * 30);
+        new Vector3(MathF.CopySign(HalfWidth + Wear + 0.3f, u - 0.5f) + (u - 0.5f) * 6, 0, (v - 0.5f) * 30);
 
     /// <summary>The ring that only the lower cameras see, for big and cheap things.</summary>
     public static Zone Distance { get; } = (u, v) =>
@@ -86,15 +100,15 @@ public static class Battlefield
     /// <summary>The ground between two heights of the screen, across the widest window.</summary>
     public static Zone ScreenBand(double top, double bottom) => (u, v) => OnScreen(u * 1.44 - 0.22, double.Lerp(top, bottom, v));
 
-    /// <summary>Level under the lane and the towers, with a worn path between them, and nothing scattered that hides the fight.</summary>
+    /// <summary>
+    /// Level and trodden where units walk, with a path worn down its middle, and nothing scattered on it or where it hides the
+    /// fight.
+    /// </summary>
     public static Landscape Landscape(Terrain terrain, Color path, int seed = 1) =>
-        new Landscape(terrain, new Rect(-22, -21, 40, 58), seed) { BlocksView = HidesTheLane }
-            .KeepClear(TowerPosition(Team.Player), TowerPosition(Team.Enemy), TowerRadius + 0.2)
-            .KeepClear(TowerPosition(Team.Player), TowerPosition(Team.Player), TowerGround)
-            .KeepClear(TowerPosition(Team.Enemy), TowerPosition(Team.Enemy), TowerGround)
-            .Patch(path, TowerPosition(Team.Player), TowerRadius + 1.2)
-            .Patch(path, TowerPosition(Team.Enemy), TowerRadius + 1.2)
-            .Path(path, 4.1, (0, 0, -HalfLength), (0.45, 0, -4), (-0.45, 0, 4), (0, 0, HalfLength));
+        Trodden.Aggregate(
+                new Landscape(terrain, new Rect(-22, -21, 40, 58), seed) { BlocksView = HidesTheLane },
+                (landscape, ground) => landscape.Trodden(path, ground, Wear))
+            .Path(path.Darker(0.08f), 4.1, (0, 0, -HalfLength), (0.45, 0, -4), (-0.45, 0, 4), (0, 0, HalfLength));
 
     private static bool HidesTheLane(Vector3 top, float radius)
     {

@@ -26,6 +26,22 @@ public sealed partial class Shape(Vector3[] points, Face[] faces) : IEnumerable<
 
     public static Shape operator +(Shape a, Shape b) => Join(a, b);
 
+    /// <summary>Whether one of its triangles, seen from above, covers the point in x and z.</summary>
+    internal bool Covers(Vector2 point)
+    {
+        foreach (var face in _faces)
+        {
+            var (a, b, c) = (_points[face.A].XZ, _points[face.B].XZ, _points[face.C].XZ);
+            var (ab, bc, ca) = (Cross(b - a, point - a), Cross(c - b, point - b), Cross(a - c, point - c));
+            if (ab >= 0 && bc >= 0 && ca >= 0 || ab <= 0 && bc <= 0 && ca <= 0)
+                return true;
+        }
+
+        return false;
+
+        static float Cross(Vector2 u, Vector2 v) => u.X * v.Y - u.Y * v.X;
+    }
+
     public static Shape Join(params ReadOnlySpan<Shape> parts)
     {
         var (pointCount, faceCount) = (0, 0);

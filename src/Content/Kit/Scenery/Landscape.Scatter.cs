@@ -34,6 +34,7 @@ public sealed partial class Landscape
     public Landscape Scatter(Zone zone, int clusters, int each, params Shape[] variants)
     {
         var sizes = Array.ConvertAll(variants, variant => variant.Bounds);
+        var reaches = Array.ConvertAll(variants, variant => variant.Points.Max(point => point.XZ.Length()));
 
         // Each call draws from a stretch of its own, so that changing one does not reshuffle all that follow.
         _draws = ++_scatters << 16;
@@ -47,7 +48,8 @@ public sealed partial class Landscape
                 var scale = i == 0 ? Draw(1, 1.25) : Draw(0.6, 1);
                 var (radius, height) = (MathF.Max(sizes[pick].Extents.X, sizes[pick].Extents.Z) * scale, sizes[pick].Max.Y * scale);
                 var around = Zones.Around(center ?? default, radius * 2.2 + 0.4, radius);
-                if (FindRoom(center is null ? NextInZone : () => around(Draw(), Draw()), radius, height) is not { } spot)
+                var reach = reaches[pick] * scale;
+                if (FindRoom(center is null ? NextInZone : () => around(Draw(), Draw()), radius, reach, height) is not { } spot)
                     continue;
 
                 center ??= spot;
@@ -66,12 +68,13 @@ public sealed partial class Landscape
         }
     }
 
-    private Vector3? FindRoom(Func<Vector3> candidate, float radius, float height)
+    /// <param name="reach">How far from its spot the prop reaches, whichever way it is turned.</param>
+    private Vector3? FindRoom(Func<Vector3> candidate, float radius, float reach, float height)
     {
         for (var attempt = 0; attempt < Attempts; attempt++)
         {
             var spot = candidate();
-            if (!BlocksView(spot.WithY(height), radius) && _taken.TrueForAll(taken => taken.DistanceTo(spot.XZ) > radius * 0.5f))
+            if (!BlocksView(spot.WithY(height), radius) && _taken.TrueForAll(taken => taken.DistanceTo(spot.XZ) > (taken.Whole ? reach : radius * 0.5f)))
                 return spot;
         }
 

@@ -23,6 +23,9 @@ public sealed partial class Landscape(Terrain terrain, Rect stage, int seed)
     /// <summary>Each landmark placed by hand as it stands at rest, turned, and its spot.</summary>
     internal IReadOnlyList<(Shape Shape, Vector3 Spot)> Landmarks => _landmarks;
 
+    /// <summary>Every prop that stands still, placed by hand or scattered, as it stands, and its spot.</summary>
+    internal IReadOnlyList<(Shape Shape, Vector3 Spot)> Props => _props;
+
     /// <summary>Keeps the ground level and free of scattered things within a distance of a line.</summary>
     public Landscape KeepClear(Xyz from, Xyz to, double radius)
     {
@@ -87,12 +90,19 @@ public sealed partial class Landscape(Terrain terrain, Rect stage, int seed)
         return swell * Noise.Step(2.2f, 5.5f, room) + foothill * Noise.Step(4, 20, room);
     }
 
-    private readonly record struct Clearing(Vector2 From, Vector2 To, float Radius)
+    /// <summary>
+    /// The ground within a distance of a line, or of a rectangle round one point. Scattered things may reach halfway into it,
+    /// so that they gather in clusters, unless it is <paramref name="Whole"/>.
+    /// </summary>
+    private readonly record struct Clearing(Vector2 From, Vector2 To, float Radius, Vector2 HalfSize = default, bool Whole = false)
     {
+        public static Clearing Round(Rect area, float radius) => new(area.Center, area.Center, radius, area.Size / 2, Whole: true);
+
         public float DistanceTo(Vector2 spot)
         {
             var along = Scalars.Clamp01(Vector2.Dot(spot - From, To - From) / (To - From).LengthSquared());
-            return Vector2.Distance(spot, Vector2.Lerp(From, To, along)) - Radius;
+            var beyond = Vector2.Abs(spot - Vector2.Lerp(From, To, along)) - HalfSize;
+            return Vector2.Max(beyond, Vector2.Zero).Length() - Radius;
         }
     }
 }

@@ -49,8 +49,8 @@ internal static class CrystalFlats
     /// <summary>Beacons along both banks of the lane, and a pair where it opens out round each tower.</summary>
     private static Shape RoadMarkers =>
     [
-        Outpost.Beacon.Row(4, (0, 0, 3.2)).At(HalfWidth + 0.4, 0, 0).Mirrored(),
-        Outpost.Beacon.At(TowerGround + 0.6, 0, 8).Row(2, (0, 0, -16)).Mirrored(),
+        Outpost.Beacon.Row(4, (0, 0, 3.2)).At(HalfWidth + Wear + 0.5, 0, 0).Mirrored(),
+        Outpost.Beacon.At(TowerGround + Wear + 0.5, 0, 8).Row(2, (0, 0, -16)).Mirrored(),
     ];
 
     public static Landscape Landscape() => Battlefield.Landscape(Plain, Salt, seed: 6)

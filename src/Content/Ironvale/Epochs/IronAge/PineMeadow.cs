@@ -13,7 +13,7 @@ internal static class PineMeadow
     private static readonly Color DarkNeedles = Color.Hex(0x1E7F78);
     private static readonly Color Blade = Color.Hex(0x6DB850);
     private static readonly Color Lupin = Color.Hex(0xB78AF5);
-    private static readonly Color Gravel = Color.Hex(0xFCDCA0);
+    private static readonly Color Earth = Color.Hex(0xE8BE86);
     private static readonly Color Slate = Color.Hex(0xAEB7CE);
     private static readonly Color Turf = Color.Hex(0xA2D064);
     private static readonly Water Meltwater = new(Color.Hex(0xDAD6A8), Color.Hex(0x86E6EA), Color.Hex(0x45C0E4));
@@ -45,11 +45,11 @@ internal static class PineMeadow
     /// <summary>Its deck lies flat, and its parapets stand outside the lane.</summary>
     private static Shape Bridge =>
     [
-        Many(5, i => Plate(2 * HalfWidth + 0.6, 0.56, Heraldry.Timber.Lighter(0.15f + i % 2 * 0.1f))
+        Many(5, i => Plate(2 * (HalfWidth + Wear) + 0.6, 0.56, Heraldry.Timber.Lighter(0.15f + i % 2 * 0.1f))
                 .At(0.08 * (i % 2), (i - 2) * 0.62, 0.01))
             .Glowing(0.25).Turned(-90).At(0, Content.Landscape.AboveOverlays - 0.02, 0),
-        Plate(2 * HalfWidth + 0.4, 3, Palette.Leather).Turned(-90).At(0, Content.Landscape.AboveOverlays - 0.02, 0),
-        Hamlet.Fence(4).Turned(0, 90).At(HalfWidth + 0.25, 0, 0).Mirrored(),
+        Plate(2 * (HalfWidth + Wear) + 0.4, 3, Palette.Leather).Turned(-90).At(0, Content.Landscape.AboveOverlays - 0.02, 0),
+        Hamlet.Fence(4).Turned(0, 90).At(HalfWidth + Wear + 0.45, 0, 0).Mirrored(),
     ];
 
     private static Rig Waterfall => Rig.Of(
@@ -66,7 +66,7 @@ internal static class PineMeadow
         .Emitting(Effects.Plume(Color.White).Scaled(0.6).At(0.3, 0, 0.3)
             + Effects.Plume(Color.White).Scaled(0.5).At(-0.4, 0, 0.3));
 
-    public static Landscape Landscape() => Battlefield.Landscape(Meadow, Gravel, seed: 11)
+    public static Landscape Landscape() => Battlefield.Landscape(Meadow, Earth, seed: 11)
         .Pond(Meltwater, Plunge, 1.9)
         .Brook(Meltwater, 1.7, Falls, OnScreen(0.2, 0.36), OnScreen(0.1, 0.44), (-4.6, 0, Crossing), (0, 0, Crossing),
             (4.4, 0, Crossing), OnScreen(0.84, 0.63), Millrace, OnScreen(0.72, 0.8), OnScreen(0.84, 0.92), OnScreen(0.8, 1.2))
@@ -81,10 +81,10 @@ internal static class PineMeadow
         .Place(Hamlet.Sheep, Pasture, turn: 230)
         .Place(Hamlet.Sheep, OnScreen(0.97, 0.48), turn: 120)
         .Place(Hamlet.Sheep.Scaled(0.7), OnScreen(0.84, 0.485), turn: 150)
-        .Place(LitLantern, (-HalfWidth - 0.6, 0, Crossing - 3))
-        .Place(LitLantern, (HalfWidth + 0.8, 0, Crossing + 3.2))
-        .Place(LitLantern, (-TowerGround - 0.8, 0, 7))
-        .Place(LitLantern, (TowerGround + 0.8, 0, -8.6))
+        .Place(LitLantern, (-HalfWidth - Wear - 0.8, 0, Crossing - 2))
+        .Place(LitLantern, (HalfWidth + Wear + 0.8, 0, Crossing + 3.2))
+        .Place(LitLantern, (-TowerGround - Wear - 0.8, 0, 7))
+        .Place(LitLantern, (TowerGround + Wear + 0.8, 0, -8.6))
         .Emitting(Effects.Motes(Palette.Spark, (22, 2, 34), rate: 14, fallSpeed: -0.25).At(0, 1.2, 0))
         .Place(Hamlet.Target, OnScreen(0.53, 0.75) + Woodyard, turn: 190)
         .Place(Hamlet.Woodpile, OnScreen(0.47, 0.81) + Woodyard, turn: 140, clearance: 1.6)

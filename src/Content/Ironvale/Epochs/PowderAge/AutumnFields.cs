@@ -95,7 +95,7 @@ internal static class AutumnFields
         .Place(Farm.Wheat(4, 6), OnScreen(0.2, 0.2), turn: 70, clearance: 3.8)
         .Place(Farm.Wheat(4, 6), OnScreen(0.9, 0.22) + new Vector3(0, 0, 1.7f), clearance: 3.2)
         .Place(Farm.Furrows(4, 5, Farm.Pumpkin + Frond(0.75, 0.5, Farm.Vine)), Pumpkins, clearance: 3.4)
-        .Place(Farm.Furrows(3, 4, Farm.Cabbage), (0.4, 0, -17.6), turn: 90, clearance: 2.5)
+        .Place(Farm.Furrows(3, 4, Farm.Cabbage), (0.4, 0, -19.5), turn: 90, clearance: 2.5)
         .Place(Farm.Scarecrow, Pumpkins, turn: 165)
         .Place(Farm.Fence(6), (-4.5, 0, -1.6), turn: 90, clearance: 0.3)
         .Place(Farm.Fence(4), (4.5, 0, -3.9), turn: 90, clearance: 0.3)

@@ -1,0 +1,102 @@
+namespace Varnok.Content;
+
+// Bare ground worn flat where crowds walk: its edge bows outward in soft swells, and wear leaves it in patches of tone.
+public sealed partial class Landscape
+{
+    /// <summary>How much further than its margin the edge of trodden ground may reach, by chance at each point of it.</summary>
+    private const double Unevenness = 0.15;
+
+    /// <summary>How far the middle of a side bows outward for each unit of its length, up to <see cref="MostBow"/>.</summary>
+    private const float Bow = 0.06f;
+
+    private const float MostBow = 0.6f;
+
+    /// <summary>How far the edge swells outward on top of the bow, at most, in curves a few units long.</summary>
+    private const float Swell = 0.5f;
+
+    /// <summary>The area of trodden ground that holds one patch of wear.</summary>
+    private const float PatchArea = 23;
+
+    private readonly List<Rect> _troddenAreas = [];
+    private readonly List<Shape> _trodden = [];
+
+    /// <summary>The trodden ground as laid, in its place.</summary>
+    internal IReadOnlyList<Shape> TroddenGround => _trodden;
+
+    /// <summary>
+    /// Bare ground worn flat over a rectangle in x and z, such as where a crowd walks, with nothing scattered on it. Its sides
+    /// bow and swell outward and its corners round off, but it never comes nearer the rectangle than <paramref name="margin"/>.
+    /// </summary>
+    public Landscape Trodden(Color color, Rect area, double margin)
+    {
+        var clearing = Clearing.Round(area, (float)(margin + Unevenness));
+        _levelled.Add(clearing);
+        _taken.Add(clearing);
+        LayVerge(Slab(area, margin + 0.6, color), color);
+        _trodden.Add(Slab(area, margin, color));
+        _troddenAreas.Add(area);
+        return Lay(_trodden[^1]).Lay(Wear(area, color));
+    }
+
+    /// <summary>
+    /// A rectangle grown by the margin all round, its sides bowed and swelling outward between round corners. A side whose
+    /// middle lies on trodden ground laid before is left straight, since that ground hides it.
+    /// </summary>
+    private Shape Slab(Rect area, double margin, Color color)
+    {
+        const int ArcSteps = 3;
+        var (center, half) = (new Vector3(area.Center.X, 0, area.Center.Y), area.Size / 2);
+        List<Vector3> rim = [];
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            // Round each corner, then along the side to the next, which faces the way the corner's arc ends.
+            var corner = center + new Vector3(half.X * (quarter < 2 ? 1 : -1), 0, half.Y * (quarter is 0 or 3 ? 1 : -1));
+            var next = center + new Vector3(half.X * (quarter is 0 or 3 ? 1 : -1), 0, half.Y * (quarter < 2 ? -1 : 1));
+            for (var step = 0; step <= ArcSteps; step++)
+                rim.Add(corner + Outward(quarter + (double)step / ArcSteps) * Reach(corner, 0, 0));
+
+            var (length, outward) = (Vector3.Distance(corner, next), Outward(quarter + 1));
+            if (_troddenAreas.Exists(laid => laid.Contains(((corner + next) / 2 + outward * (float)margin).XZ)))
+                continue;
+
+            var steps = (int)MathF.Ceiling(length / 1.8f);
+            for (var step = 1; step < steps; step++)
+            {
+                var along = (float)step / steps;
+                var point = Vector3.Lerp(corner, next, along);
+                rim.Add(point + outward * Reach(point, MathF.Sin(MathF.PI * along), length));
+            }
+        }
+
+        var surface = new Surface();
+        surface.Fan([center, .. rim, rim[0]], color);
+        return surface.ToShape();
+
+        // The bow and the swells fade out towards the corners, where the arcs keep to the margin.
+        float Reach(Vector3 point, float bow, float length) => (float)(margin + Draw(0, Unevenness))
+            + bow * (MathF.Min(Bow * length, MostBow) + Swell * Noise.Smooth(point.XZ / 3, seed + 5));
+
+        // In quarter turns from forward towards the right, the way a blob's rim runs.
+        static Vector3 Outward(double quarters)
+        {
+            var (sin, cos) = Math.SinCos(quarters * Math.PI / 2);
+            return new Xyz(sin, 0, cos).Vector;
+        }
+    }
+
+    /// <summary>Long patches a shade darker or lighter, strewn evenly within the rectangle, each turned its own way.</summary>
+    private Shape Wear(Rect area, Color color)
+    {
+        var start = new Vector2(Noise.Hash(seed, _troddenAreas.Count), Noise.Hash(seed, _troddenAreas.Count, 1));
+        return Shapes.Many((int)MathF.Ceiling(area.Width * area.Height / PatchArea), i =>
+        {
+            var (size, turn) = (Noise.Hash(seed, i, 2), Noise.Hash(seed, i, 3) * 180);
+            var (radius, stretch) = (0.4f + 0.5f * size, 1.3f + 0.7f * size);
+            var (chances, reach) = (start + EvenStep * i, new Vector2(radius * stretch));
+            var spot = area.Min + reach + (area.Size - reach * 2) * new Vector2(chances.X % 1, chances.Y % 1);
+            var tone = i % 3 == 2 ? color.Lighter(0.1f) : color.Darker(0.06f + 0.05f * size);
+            return Shapes.Spot(radius, tone, 5).Jittered(radius * 0.2, seed + i).Turned(-90).Scaled(1, 1, stretch)
+                .Turned(0, turn).At(spot.X, 0, spot.Y);
+        });
+    }
+}
