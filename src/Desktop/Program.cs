@@ -2,6 +2,8 @@ using Varnok.Content;
 using Varnok.Content.TowerGame;
 using Varnok.Desktop;
 
+WindowsConsole.Attach();
+
 const string Usage = """
     usage: Ironvale [--squad | --help]
 
@@ -34,12 +36,16 @@ static int Play(Action startGame, IEnumerable<AudioClip> sounds)
         Run(preferences, startGame, sounds, signals);
         return preferences.Close() ? 0 : StartFailure.ExitCode;
     }
-    catch (Exception failure)
+    catch (Exception caught)
     {
-        // Caught whatever it is, so that the save file is closed properly on the way out.
-        Log.Error(failure is StartFailure or AlreadyRunningException or UnreadableSaveException or ContentException
+        // Caught whatever it is, so that the save file is closed properly on the way out. A failure in a static constructor,
+        // as of the OpenGL calls, comes wrapped.
+        var failure = caught is TypeInitializationException { InnerException: { } inner } ? inner : caught;
+        var reason = failure is StartFailure or AlreadyRunningException or UnreadableSaveException or ContentException
             ? failure.Message
-            : failure.ToString());
+            : failure.ToString();
+        Log.Error(reason);
+        WindowsConsole.ShowUnseen(reason);
         return StartFailure.ExitCode;
     }
 }
@@ -51,5 +57,11 @@ static void Run(PreferenceStore preferences, Action startGame, IEnumerable<Audio
     using var world = window.NewWorld(new WorldOptions { Preferences = preferences });
     using var speaker = Speaker.Open(world, sounds);
     startGame();
-    new GameLoop(window, world).Run(signals.Listen());
+    using var ending = CancellationTokenSource.CreateLinkedTokenSource(signals.Listen());
+    using var session = SessionEnd.Watch(ending, () =>
+    {
+        world.SetFocus(false);
+        preferences.Flush();
+    });
+    new GameLoop(window, world).Run(ending.Token);
 }

@@ -63,14 +63,39 @@ internal static unsafe class Gl
         BlitFramebuffer(0, 0, width, height, 0, 0, width, height, bits, Nearest);
     }
 
+    /// <exception cref="StartFailure">Neither the library nor the driver has it.</exception>
     public static nint Find(string name)
     {
-        if (NativeLibrary.TryGetExport(Library, name, out var address))
-            return address;
+        var exported = NativeLibrary.TryGetExport(Library, name, out var address) ? address : 0;
 
-        // Windows exports only the oldest calls; the driver hands out the rest.
-        var lookUp = NativeLibrary.GetExport(Library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB");
+        // Windows exports only the oldest calls, and the driver hands out the rest. On macOS the library exports every call.
+        if (OperatingSystem.IsWindows())
+            return Choose(name, FromDriver("wglGetProcAddress", name), exported);
+        if (OperatingSystem.IsMacOS())
+            return Choose(name, exported);
+        return Choose(name, exported, IsFunction(exported) ? 0 : FromDriver("glXGetProcAddressARB", name));
+    }
+
+    /// <summary>The first of the addresses that is a function.</summary>
+    /// <exception cref="StartFailure">None is.</exception>
+    internal static nint Choose(string name, params ReadOnlySpan<nint> addresses)
+    {
+        foreach (var address in addresses)
+        {
+            if (IsFunction(address))
+                return address;
+        }
+
+        throw new StartFailure($"The graphics driver lacks the OpenGL call {name}. The game needs OpenGL 3.3; "
+            + "an update of the graphics driver may bring it.");
+    }
+
+    // Some Windows drivers answer 1, 2, 3 or -1, not 0, for a call they lack.
+    private static bool IsFunction(nint address) => address is not (0 or 1 or 2 or 3 or -1);
+
+    private static nint FromDriver(string lookUp, string name)
+    {
         using var text = new Raylib_cs.Utf8Buffer(name);
-        return ((delegate* unmanaged<sbyte*, nint>)lookUp)(text.AsPointer());
+        return ((delegate* unmanaged<sbyte*, nint>)NativeLibrary.GetExport(Library, lookUp))(text.AsPointer());
     }
 }

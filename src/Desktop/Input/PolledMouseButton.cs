@@ -32,14 +32,19 @@ internal sealed partial class PolledMouseButton : IMouseButton
     [LibraryImport("user32.dll")]
     private static partial short GetAsyncKeyState(int key);
 
+    [LibraryImport("user32.dll")]
+    private static partial int GetSystemMetrics(int index);
+
     [LibraryImport("/System/Library/Frameworks/CoreGraphics.framework/CoreGraphics")]
     private static partial uint CGEventSourceCounterForEventType(int source, uint type);
 
     private bool SystemSawPress()
     {
-        const int leftButton = 1, pressedSinceLastAsked = 1, thisLogin = 0, leftButtonDown = 1;
+        const int leftButton = 1, rightButton = 2, buttonsSwapped = 23, pressedSinceLastAsked = 1, thisLogin = 0, leftButtonDown = 1;
+
+        // The system's state is of the buttons as they are built, and the one that acts as the left may be the right one.
         if (OperatingSystem.IsWindows())
-            return (GetAsyncKeyState(leftButton) & pressedSinceLastAsked) != 0;
+            return (GetAsyncKeyState(GetSystemMetrics(buttonsSwapped) != 0 ? rightButton : leftButton) & pressedSinceLastAsked) != 0;
 
         var before = _pressCount;
         _pressCount = CGEventSourceCounterForEventType(thisLogin, leftButtonDown);

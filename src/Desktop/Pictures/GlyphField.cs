@@ -17,6 +17,9 @@ internal sealed class GlyphField
     private const int ReachInPixels = 15;
     private const int StepsOfACurve = 6;
 
+    // Font back ends place outline points in 64ths of a pixel.
+    private const float Grid = 64;
+
     private readonly int _width;
     private readonly int _height;
     private readonly float[] _squaredDistances;
@@ -24,7 +27,8 @@ internal sealed class GlyphField
 
     public GlyphField(SKPath outline)
     {
-        var ink = outline.Bounds;
+        using var plain = AsTheFontHoldsIt(outline);
+        var ink = plain.Bounds;
         var corner = new Vector2(ink.Left, -ink.Bottom) - new Vector2(ReachInPixels);
         (_width, _height) = ((int)ink.Width + 2 * ReachInPixels + 1, (int)ink.Height + 2 * ReachInPixels + 1);
         Area = new Rect(corner / PixelsPerEm, new Vector2(_width, _height) / PixelsPerEm);
@@ -33,8 +37,8 @@ internal sealed class GlyphField
         Array.Fill(_squaredDistances, ReachInPixels * ReachInPixels);
 
         // Strokes of a glyph may overlap, and an edge inside it would show as a seam.
-        using var merged = outline.Simplify();
-        Trace(merged ?? outline, corner + new Vector2(0.5f));
+        using var merged = plain.Simplify();
+        Trace(merged ?? plain, corner + new Vector2(0.5f));
     }
 
     /// <summary>What the picture covers, in ems from the pen.</summary>
@@ -43,22 +47,111 @@ internal sealed class GlyphField
     public Bitmap ToBitmap() => Bitmap.OfCover(_width, _height, (x, y) =>
         0.5f + MathF.Sqrt(_squaredDistances[y * _width + x]) / (_inside[y * _width + x] ? 2 : -2) / ReachInPixels);
 
+    // One font's outline comes from one system's font back end as quadratic curves with points on a grid of 1/64 pixel, and
+    // from another's as those curves raised to cubic ones, with points off the grid by a rounding. Unless both are brought to
+    // one form first, the merging of strokes and the tracing split the curves differently, and a few edge pixels differ.
+    private static SKPath AsTheFontHoldsIt(SKPath outline)
+    {
+        using var plain = new SKPathBuilder { FillType = outline.FillType };
+        using var steps = outline.CreateRawIterator();
+        var points = new SKPoint[4];
+        for (var verb = steps.Next(points); verb != SKPathVerb.Done; verb = steps.Next(points))
+        {
+            switch (verb)
+            {
+                case SKPathVerb.Move:
+                    plain.MoveTo(OnGrid(points[0]));
+                    break;
+                case SKPathVerb.Line:
+                    plain.LineTo(OnGrid(points[1]));
+                    break;
+                case SKPathVerb.Quad:
+                    plain.QuadTo(OnGrid(points[1]), OnGrid(points[2]));
+                    break;
+                case SKPathVerb.Conic:
+                    plain.ConicTo(OnGrid(points[1]), OnGrid(points[2]), steps.ConicWeight());
+                    break;
+                case SKPathVerb.Cubic when RaisedQuad(points) is { } control:
+                    plain.QuadTo(OnGrid(control), OnGrid(points[3]));
+                    break;
+                case SKPathVerb.Cubic:
+                    plain.CubicTo(OnGrid(points[1]), OnGrid(points[2]), OnGrid(points[3]));
+                    break;
+                case SKPathVerb.Close:
+                    plain.Close();
+                    break;
+            }
+        }
+
+        return plain.Detach();
+    }
+
+    private static SKPoint OnGrid(SKPoint point) => new(MathF.Round(point.X * Grid) / Grid, MathF.Round(point.Y * Grid) / Grid);
+
+    /// <summary>The control point of the quadratic curve that a cubic one is, raised a degree; null when it is none.</summary>
+    private static SKPoint? RaisedQuad(SKPoint[] cubic)
+    {
+        var (fromStart, fromEnd) = ((new Vector2(cubic[1].X, cubic[1].Y) * 3 - new Vector2(cubic[0].X, cubic[0].Y)) / 2,
+            (new Vector2(cubic[2].X, cubic[2].Y) * 3 - new Vector2(cubic[3].X, cubic[3].Y)) / 2);
+        var control = (fromStart + fromEnd) / 2;
+        return Vector2.Distance(fromStart, fromEnd) <= 1 / Grid ? new SKPoint(control.X, control.Y) : null;
+    }
+
     private void Trace(SKPath path, Vector2 firstPixel)
     {
         using var steps = path.CreateIterator(forceClose: true);
         var points = new SKPoint[4];
+        var (start, pen) = (Vector2.Zero, Vector2.Zero);
         for (var verb = steps.Next(points); verb != SKPathVerb.Done; verb = steps.Next(points))
         {
-            // TrueType outlines hold nothing but lines and quadratic curves.
-            if (verb == SKPathVerb.Line)
-                AddEdge(At(0), At(1));
-            for (var step = 0; verb == SKPathVerb.Quad && step < StepsOfACurve; step++)
-                AddEdge(OnCurve((float)step / StepsOfACurve), OnCurve((step + 1f) / StepsOfACurve));
+            // TrueType outlines come as lines and quadratic curves on one system, and as cubic ones on another.
+            switch (verb)
+            {
+                case SKPathVerb.Move:
+                    start = pen = At(0);
+                    break;
+                case SKPathVerb.Line:
+                    AddEdge(pen, pen = At(1));
+                    break;
+                case SKPathVerb.Quad or SKPathVerb.Conic or SKPathVerb.Cubic:
+                    AddCurve(verb, verb == SKPathVerb.Conic ? steps.ConicWeight() : 1);
+                    break;
+                case SKPathVerb.Close when pen != start:
+                    AddEdge(pen, pen = start);
+                    break;
+            }
         }
 
         Vector2 At(int index) => new Vector2(points[index].X, -points[index].Y) - firstPixel;
 
-        Vector2 OnCurve(float t) => Vector2.Lerp(Vector2.Lerp(At(0), At(1), t), Vector2.Lerp(At(1), At(2), t), t);
+        void AddCurve(SKPathVerb verb, float weight)
+        {
+            for (var step = 1; step <= StepsOfACurve; step++)
+            {
+                var t = (float)step / StepsOfACurve;
+                AddEdge(pen, pen = verb switch
+                {
+                    SKPathVerb.Quad => OnQuad(At(0), At(1), At(2), t),
+                    SKPathVerb.Conic => OnConic(At(0), At(1), At(2), weight, t),
+                    _ => OnCubic(At(0), At(1), At(2), At(3), t),
+                });
+            }
+        }
+    }
+
+    private static Vector2 OnQuad(Vector2 from, Vector2 control, Vector2 to, float t) =>
+        Vector2.Lerp(Vector2.Lerp(from, control, t), Vector2.Lerp(control, to, t), t);
+
+    private static Vector2 OnConic(Vector2 from, Vector2 control, Vector2 to, float weight, float t)
+    {
+        var (a, b, c) = ((1 - t) * (1 - t), 2 * weight * t * (1 - t), t * t);
+        return (a * from + b * control + c * to) / (a + b + c);
+    }
+
+    private static Vector2 OnCubic(Vector2 from, Vector2 control, Vector2 secondControl, Vector2 to, float t)
+    {
+        var u = 1 - t;
+        return u * u * u * from + 3 * u * u * t * control + 3 * u * t * t * secondControl + t * t * t * to;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

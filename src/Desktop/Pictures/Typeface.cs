@@ -11,17 +11,19 @@ internal sealed class Typeface : IFontMetrics, IDisposable
 
     private readonly Dictionary<char, float> _advances = [];
     private readonly Dictionary<(char, char), float> _kerning = [];
-    private readonly SKData _file = SKData.CreateCopy(FontPackage.Read("Inter-Bold.ttf"));
-    private readonly SKFont _outlines;
+    private readonly SKData _file;
+    private readonly GlyphOutline _glyphs;
     private readonly Font _shaper;
     private readonly float _unitsPerEm;
 
     public Typeface()
     {
+        var file = FontPackage.Read("Inter-Bold.ttf");
+        (_file, _glyphs) = (SKData.CreateCopy(file), new GlyphOutline(file));
         using var typeface = SKTypeface.FromData(_file);
-        _outlines = new SKFont(typeface, GlyphField.PixelsPerEm) { Hinting = SKFontHinting.None };
-        Ascent = -_outlines.Metrics.Ascent / GlyphField.PixelsPerEm;
-        Descent = _outlines.Metrics.Descent / GlyphField.PixelsPerEm;
+        using var measures = new SKFont(typeface, GlyphField.PixelsPerEm) { Hinting = SKFontHinting.None };
+        Ascent = -measures.Metrics.Ascent / GlyphField.PixelsPerEm;
+        Descent = measures.Metrics.Descent / GlyphField.PixelsPerEm;
 
         using var blob = new Blob(_file.Data, (int)_file.Size, MemoryMode.ReadOnly);
         using var face = new Face(blob, 0);
@@ -40,12 +42,11 @@ internal sealed class Typeface : IFontMetrics, IDisposable
         : _kerning[(left, right)] = Measure([left, right]) - Advance(left) - Advance(right);
 
     /// <summary>In the pixels of a <see cref="GlyphField"/> from the pen, with y downward.</summary>
-    public SKPath Outline(char glyph) => _outlines.GetGlyphPath(_outlines.GetGlyph(glyph)) ?? new SKPath();
+    public SKPath Outline(char glyph) => _glyphs.Read(_shaper.TryGetGlyph(glyph, out var id) ? id : 0);
 
     public void Dispose()
     {
         _shaper.Dispose();
-        _outlines.Dispose();
         _file.Dispose();
     }
 

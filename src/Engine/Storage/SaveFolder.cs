@@ -1,7 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Varnok.Engine;
 
 /// <summary>The files behind a <see cref="FilePreferenceStore"/>: the save, its backup and the lock. One thread at a time.</summary>
-internal sealed class SaveFolder(string folder) : IDisposable
+/// <param name="lockByFolder">Whether the folder itself is locked, as where the system has such locks; else a lock file and a
+/// mutex named after the folder are.</param>
+/// <param name="copyBackup">Whether the backup is a copy of the old save, as where replacing a file moves the old one away
+/// before the new one is in; else it is a link to the old save made before the new one is renamed over it.</param>
+internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBackup) : IDisposable
 {
     /// <summary>
     /// A save takes well under a kilobyte, so a larger file than this is damage and is set aside unread: a file of a few
@@ -15,10 +21,16 @@ internal sealed class SaveFolder(string folder) : IDisposable
     // Files that could not be read at the start, or were not there. Whatever has such a name is moved aside, never overwritten.
     private readonly List<string> _unread = [];
     private IDisposable? _lock;
+    private FolderMutex? _mutex;
 
     // The bytes of the file that was loaded, as they were, and the name under which they were kept if they had to be.
     private byte[]? _loaded;
     private string? _kept;
+
+    public SaveFolder(string folder)
+        : this(folder, OpenFolder.IsSupported, OperatingSystem.IsWindows())
+    {
+    }
 
     public string SavePath { get; } = Path.Combine(folder, "preferences.json");
 
@@ -29,8 +41,9 @@ internal sealed class SaveFolder(string folder) : IDisposable
     /// <summary>Creates the folder and locks it. The system lets go of the lock however the process ends.</summary>
     public void Claim()
     {
+        _mutex ??= lockByFolder ? null : FolderMutex.Claim(folder);
         Directory.CreateDirectory(folder);
-        _lock ??= OpenFolder.IsSupported ? LockFolder() : LockFile();
+        _lock ??= lockByFolder ? LockFolder() : LockFile();
     }
 
     /// <summary>The save, or else the backup, or else nothing; with a warning unless it is the save or a first start.</summary>
@@ -49,24 +62,41 @@ internal sealed class SaveFolder(string folder) : IDisposable
         return (backup ?? PreferenceSnapshot.Empty, $"The save file {SavePath} {trouble}. {outcome}");
     }
 
-    /// <summary>Whenever this is cut short, a whole save or a whole backup is left.</summary>
+    /// <summary>Whenever this is cut short, a whole save is left, and a whole backup once there has been an earlier save.</summary>
     /// <returns>Why the file before could not be kept as the backup, or null when it was.</returns>
     public Exception? Write(PreferenceSnapshot snapshot)
+    {
+        var lostBackup = new StrongBox<Exception?>();
+        foreach (var _ in Writing(snapshot, lostBackup))
+        {
+        }
+
+        return lostBackup.Value;
+    }
+
+    /// <summary>The steps of <see cref="Write"/>, named, so that it can be stopped after any one of them as an end would.</summary>
+    internal IEnumerable<string> Writing(PreferenceSnapshot snapshot, StrongBox<Exception?> lostBackup)
     {
         Claim();
         _unread.ForEach(MoveAside);
         _unread.Clear();
 
         var temporary = SavePath + ".tmp";
-        using (var stream = File.Create(temporary))
-        {
-            PreferenceJson.Write(stream, snapshot);
-            stream.Flush(flushToDisk: true);
-        }
+        WriteSynced(temporary, stream => PreferenceJson.Write(stream, snapshot));
+        yield return "the new save is written beside the old";
 
-        Exception? lostBackup = null;
         if (!File.Exists(SavePath))
+        {
             File.Move(temporary, SavePath);
+        }
+        else if (copyBackup)
+        {
+            // Windows replaces a file by moving it to the backup and only then the new one in, so an end between the two would
+            // leave no save at all. A rename over the save is one step.
+            lostBackup.Value = CopyToBackup();
+            yield return "the old save is copied to the backup";
+            File.Move(temporary, SavePath, overwrite: true);
+        }
         else
         {
             try
@@ -77,12 +107,12 @@ internal sealed class SaveFolder(string folder) : IDisposable
             {
                 // Such as a folder in the backup's place. The newest progress matters more than the file before.
                 File.Move(temporary, SavePath, overwrite: true);
-                lostBackup = failure;
+                lostBackup.Value = failure;
             }
         }
 
         SyncFolder();
-        return lostBackup;
+        yield return "the new save is in place";
     }
 
     /// <summary>
@@ -112,7 +142,38 @@ internal sealed class SaveFolder(string folder) : IDisposable
         return _kept = name;
     }
 
-    public void Dispose() => _lock?.Dispose();
+    public void Dispose()
+    {
+        _lock?.Dispose();
+        _mutex?.Dispose();
+    }
+
+    /// <summary>The failure, if the backup could not be kept, such as for a folder in its place.</summary>
+    private Exception? CopyToBackup()
+    {
+        var copy = BackupPath + ".tmp";
+        try
+        {
+            WriteSynced(copy, stream =>
+            {
+                using var old = File.OpenRead(SavePath);
+                old.CopyTo(stream);
+            });
+            File.Move(copy, BackupPath, overwrite: true);
+            return null;
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            return failure;
+        }
+    }
+
+    private static void WriteSynced(string path, Action<Stream> write)
+    {
+        using var stream = File.Create(path);
+        write(stream);
+        stream.Flush(flushToDisk: true);
+    }
 
     private void MoveAside(string path)
     {

@@ -227,6 +227,33 @@ public sealed class SaveFileTests : IDisposable
         Assert.True(HoldsLevel(Save, 3));
     }
 
+    // Each way of keeping the backup is tried here, for a write can be ended anywhere: by a kill, a power cut or a console closed.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_write_ended_after_any_step_leaves_a_whole_save_and_a_whole_write_keeps_the_old_one_as_backup(bool copyBackup)
+    {
+        var snapshot = new PreferenceSnapshot(PreferenceSnapshot.Empty.Values.Add("level", 2));
+        string[] done;
+        var taken = 0;
+        do
+        {
+            Put(Save, Level(1));
+            Put(Backup, Level(0));
+            using (var writer = new SaveFolder(Folder, OpenFolder.IsSupported, copyBackup))
+                done = [.. writer.Writing(snapshot, new()).Take(taken)];
+
+            using var reader = new SaveFolder(Folder, OpenFolder.IsSupported, copyBackup);
+            var (stored, warning) = reader.Load();
+            var level = stored.Values.GetValueOrDefault("level");
+            Assert.True(warning is null && level is 1 or 2, $"Ended after {done.LastOrDefault() ?? "nothing"}: {warning} {level}");
+        }
+        while (done.Length == taken++);
+
+        Assert.True(HoldsLevel(Save, 2));
+        Assert.Equal(Level(1), Bytes(Backup));
+    }
+
     [Fact]
     public void A_failed_write_spares_the_old_save_is_reported_once_and_is_tried_again_unasked()
     {

@@ -1,0 +1,304 @@
+using System.Diagnostics;
+using Varnok.Driving;
+using Varnok.Hosting;
+using Varnok.Players;
+
+namespace Varnok.Benchmarks;
+
+/// <summary>
+/// The Windows build, published and started under Wine: its menu's text is held against the Linux build's to the pixel, and
+/// the game is ended right after a purchase in each way that Wine offers, after which the purchase must be in the save.
+/// </summary>
+internal sealed class WineTrial : Benchmark
+{
+    // The upgrade page's text, in fractions of the window from its top left: only what stands still. The owned unit's
+    // portrait and the page tabs below move, and are left out.
+    private static readonly (string Name, float Left, float Top, float Right, float Bottom)[] Texts =
+    [
+        ("the gold and the battle's number", 0.02f, 0.015f, 0.75f, 0.06f),
+        ("the army's heading", 0.3f, 0.1f, 0.7f, 0.135f),
+        ("the cards' names and stats", 0.02f, 0.315f, 0.98f, 0.395f),
+        ("the cards' prices", 0.02f, 0.4f, 0.98f, 0.455f),
+        ("the tower's heading", 0.3f, 0.49f, 0.7f, 0.53f),
+        ("the tower's health", 0.22f, 0.555f, 0.95f, 0.635f),
+        ("the energy income", 0.22f, 0.685f, 0.95f, 0.77f),
+    ];
+
+    // A place on the upgrade page's plain background, which the battle page covers with its scene.
+    private static readonly (float X, float Y) PagePlace = (0.5f, 0.045f);
+    private static readonly Color PageColor = new(0.16078432f, 0.19607843f, 0.34901962f);
+
+    // The energy income's price on the upgrade page; the tower's health is at its highest in the start save.
+    private const float PriceRow = 0.73f;
+
+    private const int MostAttempts = 5;
+
+    private static readonly string[] WaysOut = ["its window closed", "its console closed", "a log-off", "a shutdown"];
+
+    public override string Name => "wine";
+
+    public override string Summary => "the Windows build under Wine: its text against the Linux build's, and a purchase saved at each way out";
+
+    public override bool RunsByDefault => false;
+
+    public override void Run(Report report)
+    {
+        using var work = new TemporaryFolder();
+        var game = Publish("src/Desktop", Path.Combine(work.Path, "published"), "Ironvale.exe");
+        var ender = Publish("tools/SessionEnder", Path.Combine(work.Path, "ender"), "Varnok.SessionEnder.exe");
+        using var screen = new VirtualScreen();
+        var wine = new Dictionary<string, string?>
+        {
+            ["DISPLAY"] = screen.Name,
+            ["WINEPREFIX"] = Path.Combine(work.Path, "prefix"),
+            ["WINEDEBUG"] = "-all",
+            ["WINEDLLOVERRIDES"] = "mshtml=",
+            ["DOTNET_EnableWriteXorExecute"] = "0",
+        };
+        RunToEnd("wineboot", ["--init"], wine);
+        var saves = Path.Combine(work.Path, "prefix", "drive_c", "users", Environment.UserName, "AppData", "Local", "Ironvale");
+        report.Line($"Wine: {RunToEnd("wine", ["--version"], wine).Trim()}; the game: {game}");
+
+        CompareMenus(report, screen, wine, game, saves);
+        foreach (var way in WaysOut)
+            EndAfterPurchase(report, screen, wine, game, ender, saves, way);
+    }
+
+    private static void CompareMenus(Report report, VirtualScreen screen, Dictionary<string, string?> wine, string game, string saves)
+    {
+        var linux = ShowUpgradesOnLinux(screen);
+
+        // Two runs of the Linux build show how alike the same build's pictures are, which is the most the Windows build can be.
+        var again = ShowUpgradesOnLinux(screen);
+        var compared = Texts.Sum(part => Compare(linux, again, part.Left, part.Top, part.Right, part.Bottom).All);
+        var differing = Texts.SelectMany(part => Differences(linux, again, part.Left, part.Top, part.Right, part.Bottom)).ToList();
+        var places = differing.Count == 0 ? "" : $", at {string.Join(", ", differing.Take(4))}";
+        report.Line($"a second run of the Linux build: {differing.Count} of the {compared} pixels of the text differ from the first's{places}");
+
+        KillTrial.MakeStartSave(saves);
+        using var onWindows = new ChildProcess("wine", [game], wine);
+        var window = WindowOf(screen, onWindows);
+        var shown = ShowUpgrades(window);
+        report.Holds($"the window is {linux.Width} × {linux.Height} on both", (shown.Width, shown.Height) == (linux.Width, linux.Height));
+
+        // Nothing in these parts moves, so the first picture must match already.
+        foreach (var (name, left, top, right, bottom) in Texts)
+        {
+            var (same, all) = Compare(linux, shown, left, top, right, bottom);
+            var where = same == all ? "" : $", first at {string.Join(", ", Differences(linux, shown, left, top, right, bottom).Take(4))}";
+            report.Holds($"{name}: {all - same} of its {all} pixels differ from the Linux build's{where}", same == all);
+        }
+
+        window.Close();
+        onWindows.WaitForExit();
+        WaitForWineToEnd(wine);
+        Directory.Delete(saves, recursive: true);
+    }
+
+    private static Screenshot ShowUpgradesOnLinux(VirtualScreen screen)
+    {
+        using var player = new PlayerFolder();
+        KillTrial.MakeStartSave(player.SaveFolder);
+        using var game = new RunningGame(screen, player);
+        var shown = ShowUpgrades(game.Window);
+        game.Window.Close();
+        game.WaitForExit();
+        return shown;
+    }
+
+    /// <summary>Goes to the upgrade page and waits until it stands still there; returns that picture.</summary>
+    private static Screenshot ShowUpgrades(DrivenWindow window)
+    {
+        window.WaitToSee(RunningGame.ShowsAScene);
+        Poll.Until(() =>
+        {
+            window.Click(0.25f, 0.95f);
+            Thread.Sleep(500);
+            return Screenshot.AreAlike(window.Look()[PagePlace.X, PagePlace.Y], PageColor, tolerance: 0.01f);
+        });
+        var last = window.Look();
+        return window.WaitToSee(picture =>
+        {
+            var still = Texts.All(part => Compare(last, picture, part.Left, part.Top, part.Right, part.Bottom) is var (same, all) && same == all);
+            last = picture;
+            Thread.Sleep(200);
+            return still;
+        });
+    }
+
+    private static void EndAfterPurchase(
+        Report report, VirtualScreen screen, Dictionary<string, string?> wine, string game, string ender, string saves, string way)
+    {
+        // The background writer may have saved the purchase before the end came; the end is then tried again, since only the
+        // save on the way out is being tried.
+        for (var attempt = 1; ; attempt++)
+        {
+            var (levels, levelsBefore, warnings, timing) = EndOnce(screen, wine, game, ender, saves, way);
+            var written = levelsBefore == 2;
+            if (written && attempt < MostAttempts)
+                continue;
+
+            var tries = attempt == 1 ? "" : $", at try {attempt}: the writer had saved the purchase before each earlier end";
+            var whole = warnings.Count == 0 ? "whole" : $"not whole: {string.Join(' ', warnings)}";
+            if (way == "its console closed")
+            {
+                // Wine ends every process of a console as soon as its window goes, and tells none of them: no console event comes.
+                report.Holds($"{way} ({timing}{tries}): Wine ends the game unasked, so the save holds only what was written "
+                    + $"before, {levels} of the 2 levels bought; it is {whole}", warnings.Count == 0 && levels >= 1);
+            }
+            else
+            {
+                report.Holds($"{way} ({timing}{tries}): the save holds {levels} of the 2 levels bought, {levelsBefore} of them "
+                    + $"written before the end; it is {whole}", levels == 2 && !written && warnings.Count == 0);
+            }
+
+            return;
+        }
+    }
+
+    /// <summary>
+    /// Buys twice and ends the game as soon as the second purchase is seen. Returns the levels bought that the save then holds,
+    /// those it held already as the end was asked, and the warnings of loading it.
+    /// </summary>
+    private static (int Levels, int LevelsBefore, List<string> Warnings, string Timing) EndOnce(
+        VirtualScreen screen, Dictionary<string, string?> wine, string game, string ender, string saves, string way)
+    {
+        KillTrial.MakeStartSave(saves);
+        var start = Levels(saves).Levels;
+        var cue = saves + "-end";
+        File.Delete(cue);
+        string[] command = way == "its console closed" ? ["wineconsole", "cmd", "/k", OnWindows(game)] : [game];
+        using var started = new ChildProcess("wine", command, wine);
+
+        // A log-off or a shutdown comes from a program started beforehand, so that it reaches the game at once.
+        using var session = way switch
+        {
+            "a log-off" => new ChildProcess("wine", [ender, OnWindows(cue), "Ironvale", "logoff"], wine),
+            "a shutdown" => new ChildProcess("wine", [ender, OnWindows(cue), "Ironvale", "shutdown"], wine),
+            _ => null,
+        };
+        var window = WindowOf(screen, started);
+        _ = ShowUpgrades(window);
+        if (session is not null)
+            Poll.Until(() => session.Output.Contains("waiting", StringComparison.Ordinal));
+
+        // A first purchase shows that the click lands; the save writer keeps it within its interval. The end comes as soon as
+        // the second is seen, so that only the save on the way out can keep that one. The end is not asked for before the
+        // second is seen: the game would rightly end before the frame that takes the click.
+        BuyEnergyIncome(window);
+        Thread.Sleep(1000);
+        BuyEnergyIncome(window);
+        var clock = Stopwatch.StartNew();
+        var before = saves + "-before";
+        Directory.CreateDirectory(before);
+        File.Copy(Path.Combine(saves, "preferences.json"), Path.Combine(before, "preferences.json"), overwrite: true);
+        switch (way)
+        {
+            case "its window closed":
+                window.Close();
+                break;
+            case "its console closed":
+                screen.Run("wmctrl", "-c", "cmd.exe");
+                break;
+            default:
+                File.Create(cue).Dispose();
+                break;
+        }
+
+        var asked = clock.ElapsedMilliseconds;
+        if (session is not null && session.WaitForExit() != 0)
+            throw new InvalidOperationException($"The session was not ended:\n{string.Join('\n', session.ErrorLines)}");
+        WaitForWineToEnd(wine);
+        var timing = $"asked {asked} ms and ended {clock.ElapsedMilliseconds} ms after the last purchase was seen";
+        var (levels, warnings) = Levels(saves);
+        var levelsBefore = Levels(before).Levels - start;
+        Directory.Delete(saves, recursive: true);
+        Directory.Delete(before, recursive: true);
+        File.Delete(cue);
+        return (levels - start, levelsBefore, warnings, timing);
+    }
+
+    private static void BuyEnergyIncome(DrivenWindow window)
+    {
+        var shown = window.Look();
+        window.Click(0.8f, PriceRow);
+        Poll.Until(() => window.Look().ChangeAround(0.3f, PriceRow, 0.03f, shown) > 0.05f);
+    }
+
+    private static string OnWindows(string path) => "Z:" + path.Replace('/', '\\');
+
+    private static (int Levels, List<string> Warnings) Levels(string saves)
+    {
+        var log = new RecordedLog();
+        using var store = FilePreferenceStore.Open(saves, log);
+        using var game = new TestGame(store: store);
+        return (game.State.Upgrade.Stats.Sum(stat => stat.Level), log.Warnings);
+    }
+
+    /// <summary>How many pixels of a part of two pictures are the same, and how many it has.</summary>
+    private static (int Same, int All) Compare(Screenshot expected, Screenshot actual, float left, float top, float right, float bottom)
+    {
+        if ((actual.Width, actual.Height) != (expected.Width, expected.Height))
+            return (0, 1);
+        var (rows, columns) = ((int)(bottom * expected.Height) - (int)(top * expected.Height),
+            (int)(right * expected.Width) - (int)(left * expected.Width));
+        var all = rows * columns;
+        return (all - Differences(expected, actual, left, top, right, bottom).Count(), all);
+    }
+
+    /// <summary>The pixels, as x,y, at which a part of two pictures differ.</summary>
+    private static IEnumerable<string> Differences(Screenshot expected, Screenshot actual, float left, float top, float right, float bottom)
+    {
+        for (var y = (int)(top * expected.Height); y < (int)(bottom * expected.Height); y++)
+        {
+            for (var x = (int)(left * expected.Width); x < (int)(right * expected.Width); x++)
+            {
+                var (u, v) = ((x + 0.5f) / expected.Width, (y + 0.5f) / expected.Height);
+                if (expected[u, v] != actual[u, v])
+                    yield return $"{x},{y}";
+            }
+        }
+    }
+
+    // The game's window belongs to a process that Wine starts on its own, so it is found by its title.
+    private static DrivenWindow WindowOf(VirtualScreen screen, ChildProcess launcher)
+    {
+        var id = Poll.For(() => Ids(screen, launcher), ids => ids.Length > 0)[0];
+        return new DrivenWindow(screen, int.Parse(screen.Run("xdotool", "getwindowpid", id), System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    private static string[] Ids(VirtualScreen screen, ChildProcess launcher)
+    {
+        if (launcher.HasExited && launcher.WaitForExit() != 0)
+            throw new InvalidOperationException($"wine ended with code {launcher.WaitForExit()}:\n{string.Join('\n', launcher.ErrorLines)}");
+        return screen.Run("xdotool", "search", "--onlyvisible", "--name", "^Ironvale$").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+    }
+
+    private static void WaitForWineToEnd(Dictionary<string, string?> wine) => RunToEnd("wineserver", ["-w"], wine);
+
+    private static string RunToEnd(string program, string[] arguments, Dictionary<string, string?> environment)
+    {
+        using var tool = new ChildProcess(program, arguments, environment);
+        tool.WaitForExit();
+        return tool.Output;
+    }
+
+    private static string Publish(string project, string folder, string program)
+    {
+        project = Path.Combine(RepositoryRoot(), project);
+        var output = RunToEnd("dotnet", ["publish", project, "-c", "Release", "-r", "win-x64", "-o", folder, "--nologo", "-v", "quiet"], new Dictionary<string, string?>());
+        var published = Path.Combine(folder, program);
+        return File.Exists(published) ? published : throw new InvalidOperationException($"{project} was not published:\n{output}");
+    }
+
+    private static string RepositoryRoot()
+    {
+        for (var folder = AppContext.BaseDirectory; folder is not null; folder = Path.GetDirectoryName(folder))
+        {
+            if (File.Exists(Path.Combine(folder, "Ironvale.slnx")))
+                return folder;
+        }
+
+        throw new InvalidOperationException("The trial runs from within the repository.");
+    }
+}
