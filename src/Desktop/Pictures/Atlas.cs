@@ -10,6 +10,14 @@ internal readonly record struct Region(Texture Texture, Rect Area)
     }
 
     public Vector2 At(Vector2 uv) => Area.Min + Area.Size * uv;
+
+    /// <summary>The texel corner at which it starts.</summary>
+    public Vector2 FirstTexel => Vector2.Round(Area.Min * TextureSize);
+
+    /// <summary>Its size in texels.</summary>
+    public Vector2 Texels => Vector2.Round(Area.Size * TextureSize);
+
+    private Vector2 TextureSize => new(Texture.Width, Texture.Height);
 }
 
 /// <summary>Packs small pictures into a few textures, so that many are drawn at once. A page goes with its last picture.</summary>
