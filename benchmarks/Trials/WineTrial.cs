@@ -31,8 +31,6 @@ internal sealed class WineTrial : Benchmark
     // The energy income's price on the upgrade page; the tower's health is at its highest in the start save.
     private const float PriceRow = 0.73f;
 
-    private const int MostAttempts = 5;
-
     private static readonly string[] WaysOut = ["its window closed", "its console closed", "a log-off", "a shutdown"];
 
     public override string Name => "wine";
@@ -129,31 +127,15 @@ internal sealed class WineTrial : Benchmark
     private static void EndAfterPurchase(
         Report report, VirtualScreen screen, Dictionary<string, string?> wine, string game, string ender, string saves, string way)
     {
-        // The background writer may have saved the purchase before the end came; the end is then tried again, since only the
-        // save on the way out is being tried.
-        for (var attempt = 1; ; attempt++)
-        {
-            var (levels, levelsBefore, warnings, timing) = EndOnce(screen, wine, game, ender, saves, way);
-            var written = levelsBefore == 2;
-            if (written && attempt < MostAttempts)
-                continue;
+        var (levels, levelsBefore, warnings, timing) = EndOnce(screen, wine, game, ender, saves, way);
+        var whole = warnings.Count == 0 ? "whole" : $"not whole: {string.Join(' ', warnings)}";
 
-            var tries = attempt == 1 ? "" : $", at try {attempt}: the writer had saved the purchase before each earlier end";
-            var whole = warnings.Count == 0 ? "whole" : $"not whole: {string.Join(' ', warnings)}";
-            if (way == "its console closed")
-            {
-                // Wine ends every process of a console as soon as its window goes, and tells none of them: no console event comes.
-                report.Holds($"{way} ({timing}{tries}): Wine ends the game unasked, so the save holds only what was written "
-                    + $"before, {levels} of the 2 levels bought; it is {whole}", warnings.Count == 0 && levels >= 1);
-            }
-            else
-            {
-                report.Holds($"{way} ({timing}{tries}): the save holds {levels} of the 2 levels bought, {levelsBefore} of them "
-                    + $"written before the end; it is {whole}", levels == 2 && !written && warnings.Count == 0);
-            }
-
-            return;
-        }
+        // Wine ends every process of a console as soon as its window goes, and tells none of them: there only what the writer
+        // had saved before can hold the purchase.
+        var held = levelsBefore == 2 ? "the writer had saved both before the end" : "the save on the way out wrote the last";
+        var unasked = way == "its console closed" ? "Wine ends the game unasked; " : "";
+        report.Holds($"{way} ({timing}): {unasked}the save holds {levels} of the 2 levels bought ({held}); it is {whole}",
+            levels == 2 && warnings.Count == 0);
     }
 
     /// <summary>

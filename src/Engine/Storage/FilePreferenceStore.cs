@@ -17,6 +17,9 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
     private readonly Lock _disk = new();
     private readonly ManualResetEventSlim _closing = new();
 
+    // Set when a frame has left a snapshot to write, so that a purchase after a quiet spell is on disk at once.
+    private readonly AutoResetEvent _pending = new(initialState: false);
+
     // The log belongs to the frame loop's thread, so what is to be logged during play waits here for it.
     private readonly ConcurrentQueue<(LogLevel Level, string Text)> _reports = [];
     private PreferenceSnapshot? _unwritten;
@@ -121,7 +124,11 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
         LogReports();
     }
 
-    private protected override void Save(PreferenceSnapshot snapshot) => Volatile.Write(ref _unwritten, snapshot);
+    private protected override void Save(PreferenceSnapshot snapshot)
+    {
+        Volatile.Write(ref _unwritten, snapshot);
+        _pending.Set();
+    }
 
     private protected override string? KeepLoadedFile()
     {
@@ -138,10 +145,18 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
         }
     }
 
+    // A process can be ended unasked at any moment, so what is pending is written at once, and then nothing for a while.
     private void KeepWriting()
     {
-        while (!_closing.Wait(WriteInterval))
+        WaitHandle[] wakers = [_pending, _closing.WaitHandle];
+        while (WaitHandle.WaitAny(wakers) == 0)
+        {
             WriteAndReport();
+            if (_closing.Wait(WriteInterval))
+                return;
+            if (Volatile.Read(ref _unwritten) is not null)
+                _pending.Set();
+        }
     }
 
     private void WriteAndReport()
