@@ -5,12 +5,17 @@ namespace Varnok.Desktop;
 /// <param name="Cover">
 /// Zero shows the picture as it is. Otherwise the picture's alpha times x, plus y, says how much of a pixel the colour covers.
 /// </param>
-internal readonly record struct FlatVertex(Vector3 Position, Vector2 UV, PackedColor Color, Vector2 Cover = default)
+/// <param name="Corner">
+/// Zero lets the texture's own smoothing read <paramref name="UV"/>, in fractions of the texture. Otherwise the UV counts texels
+/// from this texel corner, and the shader smooths them itself: then a picture is drawn the same wherever it lies in its texture.
+/// No picture starts at the texture's corner, since each is framed.
+/// </param>
+internal readonly record struct FlatVertex(Vector3 Position, Vector2 UV, PackedColor Color, Vector2 Cover = default, Vector2 Corner = default)
 {
     /// <summary>Covers every pixel whatever the picture, so plain colour joins any run.</summary>
     public static Vector2 Solid => Vector2.One;
 
-    public static VertexField[] Layout { get; } = [new(3, Gl.Float), new(2, Gl.Float), new(4, Gl.UnsignedByte), new(2, Gl.Float)];
+    public static VertexField[] Layout { get; } = [new(3, Gl.Float), new(2, Gl.Float), new(4, Gl.UnsignedByte), new(2, Gl.Float), new(2, Gl.Float)];
 }
 
 /// <summary>Gathers unlit triangles in order, and draws each run that shares a texture and a clip with one call.</summary>
@@ -41,14 +46,15 @@ internal sealed class FlatBatch(Shader shader, Texture firstTexture) : IDisposab
 
     public void Add(in FlatVertex a, in FlatVertex b, in FlatVertex c, in FlatVertex d) => _vertices.AddRange(a, b, c, a, c, d);
 
-    /// <summary>A parallelogram from a corner along two sides, showing a piece of a region.</summary>
+    /// <summary>A parallelogram from a corner along two sides, showing a piece of a region, read texel by texel.</summary>
     public void Add(Vector3 corner, Vector3 right, Vector3 up, Region region, Rect piece, PackedColor color, Vector2 cover = default)
     {
-        var (low, high) = (region.At(piece.Min), region.At(piece.Max));
-        Add(new FlatVertex(corner, low, color, cover),
-            new FlatVertex(corner + right, new Vector2(high.X, low.Y), color, cover),
-            new FlatVertex(corner + right + up, high, color, cover),
-            new FlatVertex(corner + up, new Vector2(low.X, high.Y), color, cover));
+        var (texels, first) = (region.Texels, region.FirstTexel);
+        var (low, high) = (piece.Min * texels, piece.Max * texels);
+        Add(new FlatVertex(corner, low, color, cover, first),
+            new FlatVertex(corner + right, new Vector2(high.X, low.Y), color, cover, first),
+            new FlatVertex(corner + right + up, high, color, cover, first),
+            new FlatVertex(corner + up, new Vector2(low.X, high.Y), color, cover, first));
     }
 
     public void Draw(in Matrix4x4 toClip)

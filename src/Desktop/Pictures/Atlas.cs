@@ -10,6 +10,20 @@ internal readonly record struct Region(Texture Texture, Rect Area)
     }
 
     public Vector2 At(Vector2 uv) => Area.Min + Area.Size * uv;
+
+    /// <summary>
+    /// How a <see cref="FlatVertex"/> reads a point given in fractions of it. A piece of a texture is read in texels from its first
+    /// texel, so that the shader smooths it the same wherever it lies; a whole texture is left to the texture's own smoothing.
+    /// </summary>
+    public (Vector2 UV, Vector2 Corner) Reading(Vector2 uv) => Area.Min == Vector2.Zero ? (At(uv), default) : (uv * Texels, FirstTexel);
+
+    /// <summary>The texel corner at which it starts.</summary>
+    public Vector2 FirstTexel => Vector2.Round(Area.Min * TextureSize);
+
+    /// <summary>Its size in texels.</summary>
+    public Vector2 Texels => Vector2.Round(Area.Size * TextureSize);
+
+    private Vector2 TextureSize => new(Texture.Width, Texture.Height);
 }
 
 /// <summary>Packs small pictures into a few textures, so that many are drawn at once. A page goes with its last picture.</summary>

@@ -82,6 +82,21 @@ public sealed class DrawingTests
     }
 
     [WindowFact]
+    public void A_sprite_is_drawn_to_the_pixel_alike_wherever_it_lies_in_the_atlas()
+    {
+        // The flags shown first push the coin down a shelf and along it.
+        var alone = ShowCoin(after: []);
+        var pushed = ShowCoin(after: [70, 93]);
+
+        var differing = Enumerable.Range(alone.Height * 2 / 5, alone.Height * 3 / 5)
+            .SelectMany(y => Enumerable.Range(0, alone.Width).Select(x => (X: x, Y: y)))
+            .Where(at => alone[(at.X + 0.5f) / alone.Width, (at.Y + 0.5f) / alone.Height] !=
+                pushed[(at.X + 0.5f) / alone.Width, (at.Y + 0.5f) / alone.Height]).ToList();
+        Assert.True(differing.Count == 0, $"They differ at {string.Join(' ', differing.Select(at => $"{at.X},{at.Y}"))}.");
+        Assert.True(alone.ColorCount > 20, "The coin is not shown.");
+    }
+
+    [WindowFact]
     public void A_steady_frame_allocates_nothing_and_what_is_no_longer_shown_is_released()
     {
         using var stage = Overhead();
@@ -150,18 +165,45 @@ public sealed class DrawingTests
         return camera;
     }
 
-    /// <summary>One of each kind of flat thing; returns their roots.</summary>
-    private static List<SceneObject> AddPictures()
+    /// <summary>A shaded coin, smaller than its picture, shown after flags of the given sizes.</summary>
+    private static Screenshot ShowCoin(int[] after)
     {
-        var flag = new VectorSprite
+        var coin = new VectorSprite
         {
-            Size = new Vector2(100),
+            Size = new Vector2(64),
             Svg = """
-                <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2">
-                  <path d="M0 0h2v1H0z" fill="red"/><path d="M0 1h2v1H0z" fill="lime"/>
+                <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8">
+                  <defs><radialGradient id="g" cx="0.35" cy="0.3" r="0.8">
+                    <stop offset="0" stop-color="#fff3a0"/><stop offset="1" stop-color="#b06a10"/></radialGradient></defs>
+                  <circle cx="4" cy="4" r="3.7" fill="url(#g)" stroke="#5a3200" stroke-width="0.4"/>
+                  <path d="M3 2.2h2v3.6H3z" fill="#7a4a08"/>
                 </svg>
                 """,
         };
+        using var stage = Overhead();
+        var canvas = RectTransform.Create("Canvas");
+        canvas.With(new Canvas { Mode = CanvasMode.Pixels });
+        foreach (var size in after)
+            canvas.AddImage(Flag).Sized(size, size, -100, 150);
+        canvas.AddImage(coin).Sized(93, 93, 13, -50);
+        Scenes.Add(canvas.SceneObject);
+        return stage.Look();
+    }
+
+    private static VectorSprite Flag { get; } = new()
+    {
+        Size = new Vector2(100),
+        Svg = """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2">
+              <path d="M0 0h2v1H0z" fill="red"/><path d="M0 1h2v1H0z" fill="lime"/>
+            </svg>
+            """,
+    };
+
+    /// <summary>One of each kind of flat thing; returns their roots.</summary>
+    private static List<SceneObject> AddPictures()
+    {
+        var flag = Flag;
         var model = new SceneObject { Transform = { LocalPosition = new(0, 0.5f, 0), LocalEulerAngles = new(-90, 0, 0) } };
         model.Add(new MeshRenderer { Mesh = Tile(Red, glow: 1) });
         var portrait = new ModelSprite { Size = new Vector2(100), Model = model, Eye = new Vector3(0, 0, -4), Target = Vector3.Zero };
