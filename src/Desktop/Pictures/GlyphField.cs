@@ -17,9 +17,6 @@ internal sealed class GlyphField
     private const int ReachInPixels = 15;
     private const int StepsOfACurve = 6;
 
-    // Font back ends place outline points in 64ths of a pixel.
-    private const float Grid = 64;
-
     private readonly int _width;
     private readonly int _height;
     private readonly float[] _squaredDistances;
@@ -27,8 +24,7 @@ internal sealed class GlyphField
 
     public GlyphField(SKPath outline)
     {
-        using var plain = AsTheFontHoldsIt(outline);
-        var ink = plain.Bounds;
+        var ink = outline.Bounds;
         var corner = new Vector2(ink.Left, -ink.Bottom) - new Vector2(ReachInPixels);
         (_width, _height) = ((int)ink.Width + 2 * ReachInPixels + 1, (int)ink.Height + 2 * ReachInPixels + 1);
         Area = new Rect(corner / PixelsPerEm, new Vector2(_width, _height) / PixelsPerEm);
@@ -37,8 +33,8 @@ internal sealed class GlyphField
         Array.Fill(_squaredDistances, ReachInPixels * ReachInPixels);
 
         // Strokes of a glyph may overlap, and an edge inside it would show as a seam.
-        using var merged = plain.Simplify();
-        Trace(merged ?? plain, corner + new Vector2(0.5f));
+        using var merged = outline.Simplify();
+        Trace(merged ?? outline, corner + new Vector2(0.5f));
     }
 
     /// <summary>What the picture covers, in ems from the pen.</summary>
@@ -47,56 +43,6 @@ internal sealed class GlyphField
     public Bitmap ToBitmap() => Bitmap.OfCover(_width, _height, (x, y) =>
         0.5f + MathF.Sqrt(_squaredDistances[y * _width + x]) / (_inside[y * _width + x] ? 2 : -2) / ReachInPixels);
 
-    // One font's outline comes from one system's font back end as quadratic curves with points on a grid of 1/64 pixel, and
-    // from another's as those curves raised to cubic ones, with points off the grid by a rounding. Unless both are brought to
-    // one form first, the merging of strokes and the tracing split the curves differently, and a few edge pixels differ.
-    private static SKPath AsTheFontHoldsIt(SKPath outline)
-    {
-        using var plain = new SKPathBuilder { FillType = outline.FillType };
-        using var steps = outline.CreateRawIterator();
-        var points = new SKPoint[4];
-        for (var verb = steps.Next(points); verb != SKPathVerb.Done; verb = steps.Next(points))
-        {
-            switch (verb)
-            {
-                case SKPathVerb.Move:
-                    plain.MoveTo(OnGrid(points[0]));
-                    break;
-                case SKPathVerb.Line:
-                    plain.LineTo(OnGrid(points[1]));
-                    break;
-                case SKPathVerb.Quad:
-                    plain.QuadTo(OnGrid(points[1]), OnGrid(points[2]));
-                    break;
-                case SKPathVerb.Conic:
-                    plain.ConicTo(OnGrid(points[1]), OnGrid(points[2]), steps.ConicWeight());
-                    break;
-                case SKPathVerb.Cubic when RaisedQuad(points) is { } control:
-                    plain.QuadTo(OnGrid(control), OnGrid(points[3]));
-                    break;
-                case SKPathVerb.Cubic:
-                    plain.CubicTo(OnGrid(points[1]), OnGrid(points[2]), OnGrid(points[3]));
-                    break;
-                case SKPathVerb.Close:
-                    plain.Close();
-                    break;
-            }
-        }
-
-        return plain.Detach();
-    }
-
-    private static SKPoint OnGrid(SKPoint point) => new(MathF.Round(point.X * Grid) / Grid, MathF.Round(point.Y * Grid) / Grid);
-
-    /// <summary>The control point of the quadratic curve that a cubic one is, raised a degree; null when it is none.</summary>
-    private static SKPoint? RaisedQuad(SKPoint[] cubic)
-    {
-        var (fromStart, fromEnd) = ((new Vector2(cubic[1].X, cubic[1].Y) * 3 - new Vector2(cubic[0].X, cubic[0].Y)) / 2,
-            (new Vector2(cubic[2].X, cubic[2].Y) * 3 - new Vector2(cubic[3].X, cubic[3].Y)) / 2);
-        var control = (fromStart + fromEnd) / 2;
-        return Vector2.Distance(fromStart, fromEnd) <= 1 / Grid ? new SKPoint(control.X, control.Y) : null;
-    }
-
     private void Trace(SKPath path, Vector2 firstPixel)
     {
         using var steps = path.CreateIterator(forceClose: true);
@@ -104,7 +50,8 @@ internal sealed class GlyphField
         var (start, pen) = (Vector2.Zero, Vector2.Zero);
         for (var verb = steps.Next(points); verb != SKPathVerb.Done; verb = steps.Next(points))
         {
-            // TrueType outlines come as lines and quadratic curves on one system, and as cubic ones on another.
+            // The font file holds lines and quadratic curves, but whatever a path can hold is traced, so that the field does not
+            // depend on where an outline came from.
             switch (verb)
             {
                 case SKPathVerb.Move:

@@ -38,16 +38,13 @@ public static class ByteArraySerializedDataExtensions
 
         // A value of another kind reads as the empty text, which is too short for a saved record's header.
         var text = saver.Deserialize(key, "");
-        var usable = Base64.IsValid(text);
-        if (usable)
-        {
+        var isBase64 = Base64.IsValid(text);
+        if (isBase64)
             data.Deserialize(Convert.FromBase64String(text));
-            usable = !data.StartedAgain;
-        }
         else
             data.Reset();
 
-        if (!usable)
+        if (!isBase64 || data.StartedAgain)
             saver.ReportUnusable<string>(key);
     }
 
