@@ -13,10 +13,15 @@ public sealed class BalanceController : GameElement
 
     public void Load(CurrencyModel model)
     {
-        var text = Preferences.GetString(model.GetID(), model.GetDefaultAmount());
+        var id = model.GetID();
+
+        // A value of another kind reads as the empty text, which is no amount either.
+        var text = Preferences.HasKey(id) ? Preferences.GetString(id) : model.GetDefaultAmount();
         if (!long.TryParse(text, CultureInfo.InvariantCulture, out var amount))
         {
-            Log.Warning($"BalanceController. The stored \"{model.GetID()}\" is not a whole number; using the default amount.");
+            Log.Message(
+                $"The saved {id}, \"{text}\", is not a whole number that the game can hold; it starts again from {model.GetDefaultAmount()}.");
+            Preferences.ReportUnusable(id);
             amount = long.Parse(model.GetDefaultAmount(), CultureInfo.InvariantCulture);
         }
 
