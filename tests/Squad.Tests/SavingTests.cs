@@ -80,7 +80,7 @@ public sealed class SavingTests
     [InlineData("unitsData", 3, "The saved squad (unitsData) is not a list of units")]
     [InlineData(
         "unitsData",
-        """{"unitsDatas":[{"unitID":"Rookie","health":45},{"unitID":"Retired kind","health":1}]}""",
+        """{"unitsDatas":[{"unitID":"Rookie","health":1},{"unitID":"Retired kind"}]}""",
         "The saved squad (unitsData) names the unit kind \"Retired kind\", which this game does not have")]
     public void An_unusable_stored_value_starts_again_and_the_file_it_came_from_is_kept_with_one_warning(
         string key, object stored, string said)
@@ -106,7 +106,8 @@ public sealed class SavingTests
                     $"The saved record {key} cannot be used as stored and starts again from its defaults. "
                         + $"The save file as it was is kept as {save}.unusable-1.",
                     Assert.Single(game.Log.Warnings));
-                Assert.StartsWith(said, Assert.Single(game.Log.Messages, line => line.StartsWith("The saved", StringComparison.Ordinal)));
+                var told = Assert.Single(game.Log.Messages, line => line.StartsWith("The saved", StringComparison.Ordinal));
+                Assert.StartsWith(said, told, StringComparison.Ordinal);
 
                 game.Hire(1);
                 game.Hire(0);

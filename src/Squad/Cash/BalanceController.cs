@@ -19,10 +19,10 @@ public sealed class BalanceController : GameElement
         var text = Preferences.HasKey(id) ? Preferences.GetString(id) : model.GetDefaultAmount();
         if (!long.TryParse(text, CultureInfo.InvariantCulture, out var amount))
         {
-            Log.Message(
-                $"The saved {id}, \"{text}\", is not a whole number that the game can hold; it starts again from {model.GetDefaultAmount()}.");
+            var fresh = model.GetDefaultAmount();
+            Log.Message($"The saved {id}, \"{text}\", is not a whole number the game can hold; it starts again from {fresh}.");
             Preferences.ReportUnusable(id);
-            amount = long.Parse(model.GetDefaultAmount(), CultureInfo.InvariantCulture);
+            amount = long.Parse(fresh, CultureInfo.InvariantCulture);
         }
 
         model.Amount = amount;
