@@ -71,21 +71,55 @@ public sealed class SavingTests
     }
 
     [Theory]
-    [InlineData("cash", "lots")]
-    [InlineData("cash", "99999999999999999999")]
-    [InlineData("unitsData", """{"unitsDatas":[{"unitID":"Rook""")]
-    [InlineData("unitsData", """{"unitsDatas":null}""")]
-    [InlineData("unitsData", """{"unitsDatas":[null]}""")]
-    [InlineData("unitsData", """{"unitsDatas":[{"unitID":"Retired kind","health":1}]}""")]
-    public void Unusable_stored_text_gives_one_warning_and_a_fresh_value(string key, string text)
+    [InlineData("cash", "lots", "The saved cash, \"lots\", is not a whole number")]
+    [InlineData("cash", "99999999999999999999", "The saved cash, \"99999999999999999999\", is not a whole number")]
+    [InlineData("cash", 140, "The saved cash, \"\", is not a whole number")]
+    [InlineData("unitsData", """{"unitsDatas":[{"unitID":"Rook""", "The saved squad (unitsData) is not a list of units")]
+    [InlineData("unitsData", """{"unitsDatas":null}""", "The saved squad (unitsData) is not a list of units")]
+    [InlineData("unitsData", """{"unitsDatas":[null]}""", "The saved squad (unitsData) is not a list of units")]
+    [InlineData("unitsData", 3, "The saved squad (unitsData) is not a list of units")]
+    [InlineData(
+        "unitsData",
+        """{"unitsDatas":[{"unitID":"Rookie","health":1},{"unitID":"Retired kind"}]}""",
+        "The saved squad (unitsData) names the unit kind \"Retired kind\", which this game does not have")]
+    public void An_unusable_stored_value_starts_again_and_the_file_it_came_from_is_kept_with_one_warning(
+        string key, object stored, string said)
     {
-        var store = new PreferenceStore();
-        store.SetString(key, text);
+        var folder = Directory.CreateTempSubdirectory("ironvale-").FullName;
+        var save = Path.Combine(folder, "preferences.json");
+        try
+        {
+            using (var writer = FilePreferenceStore.Open(folder))
+            {
+                if (stored is int number)
+                    writer.SetInt(key, number);
+                else
+                    writer.SetString(key, (string)stored);
+            }
 
-        using var game = new TestSquadGame(store);
+            var loaded = File.ReadAllBytes(save);
+            using (var store = FilePreferenceStore.Open(folder))
+            using (var game = new TestSquadGame(store))
+            {
+                Assert.Equal((TestSquadGame.Catalog.Cash.defaultAmount, 0), ($"{game.Cash}", game.Squad.Count));
+                Assert.Equal(
+                    $"The saved record {key} cannot be used as stored and starts again from its defaults. "
+                        + $"The save file as it was is kept as {save}.unusable-1.",
+                    Assert.Single(game.Log.Warnings));
+                var told = Assert.Single(game.Log.Messages, line => line.StartsWith("The saved", StringComparison.Ordinal));
+                Assert.StartsWith(said, told, StringComparison.Ordinal);
 
-        Assert.Single(game.Log.Warnings);
-        Assert.Equal((TestSquadGame.Catalog.Cash.defaultAmount, 0), ($"{game.Cash}", game.Squad.Count));
-        Assert.NotEmpty(game.Slots);
+                game.Hire(1);
+                game.Hire(0);
+                Assert.Equal(2, game.Squad.Count);
+            }
+
+            Assert.Equal(loaded, File.ReadAllBytes(save + ".unusable-1"));
+            Assert.Contains("Rifleman", File.ReadAllText(save), StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 }

@@ -13,11 +13,16 @@ public sealed class BalanceController : GameElement
 
     public void Load(CurrencyModel model)
     {
-        var text = Preferences.GetString(model.GetID(), model.GetDefaultAmount());
+        var id = model.GetID();
+
+        // A value of another kind reads as the empty text, which is no amount either.
+        var text = Preferences.HasKey(id) ? Preferences.GetString(id) : model.GetDefaultAmount();
         if (!long.TryParse(text, CultureInfo.InvariantCulture, out var amount))
         {
-            Log.Warning($"BalanceController. The stored \"{model.GetID()}\" is not a whole number; using the default amount.");
-            amount = long.Parse(model.GetDefaultAmount(), CultureInfo.InvariantCulture);
+            var fresh = model.GetDefaultAmount();
+            Log.Message($"The saved {id}, \"{text}\", is not a whole number the game can hold; it starts again from {fresh}.");
+            Preferences.ReportUnusable(id);
+            amount = long.Parse(fresh, CultureInfo.InvariantCulture);
         }
 
         model.Amount = amount;

@@ -37,19 +37,11 @@ public sealed partial class GameController
         return true;
     }
 
-    public void OnLoadUnitsDataFinished(SaveData? data)
+    public void OnLoadUnitsDataFinished(UnitConfig[] squad)
     {
-        foreach (var entry in data?.unitsDatas ?? [])
-        {
-            if (FindUnitConfigs(entry) is { } config)
-                CreatePlayer(config);
-            else
-                Log.Warning("GameController. Can find UnitConfig");
-        }
+        foreach (var config in squad)
+            CreatePlayer(config);
     }
-
-    public UnitConfig? FindUnitConfigs(UnitsData unitsData) =>
-        app.globalConfigs.playerConfigs.LastOrDefault(config => config.ID == unitsData.unitID);
 
     private static void CreateUnit(SceneObject template, UnitConfig config, Vector3 start, UnitPlaceController place)
     {

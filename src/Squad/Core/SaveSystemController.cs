@@ -12,8 +12,8 @@ public sealed class SaveSystemController : GameElement
     /// <summary>The text last written or read; null before the squad has been loaded.</summary>
     private string? unitsDataString;
 
-    /// <summary>With the stored squad, or null when there is none.</summary>
-    public event Action<SaveData?>? ON_LOAD_UNIT_DATA_FINISHED;
+    /// <summary>With the kinds of the stored squad in its order: none when there is none, or when it cannot be used.</summary>
+    public event Action<UnitConfig[]>? ON_LOAD_UNIT_DATA_FINISHED;
 
     /// <summary>Stores every living unit: first those that have arrived, then those still walking in.</summary>
     public void SaveUnitsData()
@@ -32,8 +32,28 @@ public sealed class SaveSystemController : GameElement
     public void LoadUnitsData()
     {
         unitsDataString = Preferences.GetString(Key);
-        var data = unitsDataString.Length > 0 ? Parse(unitsDataString) : null;
-        ON_LOAD_UNIT_DATA_FINISHED?.Invoke(data);
+
+        // A value of another kind reads as the empty text, which is no squad either.
+        ON_LOAD_UNIT_DATA_FINISHED?.Invoke(Preferences.HasKey(Key) ? Read(unitsDataString) : []);
+    }
+
+    // A squad that cannot be used whole starts again: the kept file holds it for a game that knows all its kinds.
+    private UnitConfig[] Read(string text)
+    {
+        if (Parse(text) is not { } data)
+            return StartAgain("is not a list of units");
+
+        var kinds = app.globalConfigs.playerConfigs;
+        var squad = new UnitConfig[data.unitsDatas.Count];
+        for (var i = 0; i < squad.Length; i++)
+        {
+            var id = data.unitsDatas[i].unitID;
+            if (Array.FindLast(kinds, kind => kind.ID == id) is not { } kind)
+                return StartAgain($"names the unit kind \"{id}\", which this game does not have");
+            squad[i] = kind;
+        }
+
+        return squad;
     }
 
     private static SaveData? Parse(string text)
@@ -41,12 +61,18 @@ public sealed class SaveSystemController : GameElement
         try
         {
             var data = JsonSerializer.Deserialize<SaveData>(text, Json);
-            return data is not null && data.unitsDatas.TrueForAll(entry => entry is not null) ? data : throw new JsonException();
+            return data is not null && data.unitsDatas.TrueForAll(entry => entry is not null) ? data : null;
         }
         catch (JsonException)
         {
-            Log.Warning($"SaveSystemController. The stored \"{Key}\" is malformed; starting without a squad.");
             return null;
         }
+    }
+
+    private static UnitConfig[] StartAgain(string why)
+    {
+        Log.Message($"The saved squad ({Key}) {why}; the squad starts again with no units.");
+        Preferences.ReportUnusable(Key);
+        return [];
     }
 }
