@@ -3,7 +3,7 @@ using Varnok.UI;
 
 namespace Varnok.Players;
 
-/// <summary>A save folder on disk for a game to play on, whose save a test can damage and whose writes it can make fail.</summary>
+/// <summary>A save folder on disk for a game to play on, whose save a test can damage and whose writes it can stop.</summary>
 public sealed class TroubledSaveFolder : IDisposable
 {
     private readonly string _root = Directory.CreateTempSubdirectory("ironvale-").FullName;
@@ -39,7 +39,7 @@ public sealed class TroubledSaveFolder : IDisposable
             Directory.Delete(Save + ".tmp");
     }
 
-    /// <summary>Saves and steps a frame until the game shows a notice of that kind; the disk is written on a thread of its own.</summary>
+    /// <summary>Saves and steps frames until the game shows a notice of that kind, which the writer's thread may bring.</summary>
     public static void SaveUntilShown(TestHost game, StoreNoticeKind kind)
     {
         var end = DateTime.UtcNow + TimeSpan.FromMinutes(1);

@@ -9,16 +9,16 @@ namespace Varnok.Engine;
 /// </summary>
 public class PreferenceStore
 {
-    // A window that is never shown takes none, so only the latest few wait.
+    // Where no interface takes them, as without a window, only the latest few wait.
     private const int MostNotices = 8;
-
-    // The names of values reported unusable since the last warning, and what the warning says of the file.
-    private readonly List<string> _unusable = [];
-    private string? _kept;
-    private StoreNotice? _keptNotice;
 
     // Filled by the writer's thread as well as the frame's.
     private readonly ConcurrentQueue<StoreNotice> _notices = [];
+
+    // The names of values reported unusable since the last warning, and what the warning and the notice say of the file.
+    private readonly List<string> _unusable = [];
+    private string? _kept;
+    private StoreNotice? _keptNotice;
     private PreferenceSnapshot _current;
     private bool _changed;
 

@@ -36,7 +36,9 @@ internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBack
 
     public string BackupPath => SavePath + ".bak";
 
-    /// <summary>What <see cref="Load"/> found, when it warned: whether the save was there but damaged, and whether the backup was used.</summary>
+    /// <summary>
+    /// What <see cref="Load"/> found, when it warned: whether the save was there but damaged, and whether the backup was used.
+    /// </summary>
     public (bool Damaged, bool FromBackup) Trouble { get; private set; }
 
     /// <summary>The name that a damaged save was moved to, once it has been.</summary>

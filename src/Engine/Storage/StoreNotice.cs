@@ -15,7 +15,7 @@ public enum StoreNoticeKind
     BackupNotKept,
 }
 
-/// <summary>A player's notice of what happened to their progress: a short title, and a sentence that names the file kept.</summary>
+/// <summary>A player's notice of what happened to their progress: a short title, and sentences that name the file kept.</summary>
 public sealed record StoreNotice(StoreNoticeKind Kind, string Title, string Detail)
 {
     internal static StoreNotice CannotSave(string folder) => new(
@@ -26,7 +26,7 @@ public sealed record StoreNotice(StoreNoticeKind Kind, string Title, string Deta
     internal static StoreNotice SavedAgain(string save) => new(
         StoreNoticeKind.SavedAgain, "Progress is saved again", $"Everything so far is safe in {Path.GetFileName(save)}.");
 
-    /// <param name="damagedAs">The name the damaged save was moved to, or null when it was missing or could not be moved yet.</param>
+    /// <param name="damagedAs">Where the damaged save was moved; null when it was missing or could not be moved yet.</param>
     internal static StoreNotice SetAside(bool damaged, string? damagedAs, string? backup)
     {
         var kept = (damaged, damagedAs) switch

@@ -12,16 +12,11 @@ public sealed class NoticeJourneys : IDisposable
     [Fact]
     public void With_progress_unsaved_the_notice_stands_over_a_battle_that_runs_as_it_would_until_a_save_succeeds_again()
     {
-        var unnoticed = Play(new PreferenceStore(), whileNoticed: null);
+        var unnoticed = Play(new PreferenceStore(), noticed: false);
 
         _folder.BlockWrites();
         using var store = _folder.Open();
-        var noticed = Play(store, whileNoticed: game =>
-        {
-            Assert.Equal(StoreNoticeKind.CannotSave, TroubledSaveFolder.Shown?.Kind);
-            Assert.Contains(_folder.Folder, TroubledSaveFolder.Shown!.Detail, StringComparison.Ordinal);
-            Assert.Single(game.Log.TakeErrors());
-        });
+        var noticed = Play(store, noticed: true);
 
         Assert.Equal(unnoticed, noticed);
     }
@@ -40,19 +35,23 @@ public sealed class NoticeJourneys : IDisposable
     }
 
     /// <summary>
-    /// Buys an upgrade on its page and fights a while with three cards, and returns what came of it. Before the first tap, the
-    /// game is handed to <paramref name="whileNoticed"/>, and after the fight the notice must still say so, and then say that
-    /// progress is saved again once the disk lets it and go by itself.
+    /// Buys an upgrade on its page and fights a while with three cards, and returns what came of it; with a notice, that it stood
+    /// from before the first tap to the end, and then went.
     /// </summary>
     private (BigResource Gold, int Level, int Ticks, int Fighters, int Enemies, BigStat Tower) Play(
-        PreferenceStore store, Action<TestGame>? whileNoticed)
+        PreferenceStore store, bool noticed)
     {
         using var game = new TestGame(SmallCampaign.Tables, SavedGame.Veteran(gold: 150), store);
 
         // Which waits for the disk, so that the notice is there in the next frame.
         Preferences.Flush();
         game.Step();
-        whileNoticed?.Invoke(game);
+        if (noticed)
+        {
+            Assert.Equal(StoreNoticeKind.CannotSave, TroubledSaveFolder.Shown?.Kind);
+            Assert.Contains(_folder.Folder, TroubledSaveFolder.Shown!.Detail, StringComparison.Ordinal);
+            Assert.Single(game.Log.TakeErrors());
+        }
 
         game.Tap(Places.UpgradesPage);
         game.Click(Places.TowerHpPrice);
@@ -67,7 +66,7 @@ public sealed class NoticeJourneys : IDisposable
         game.Run(20);
         var seen = (game.Gold, game.State.Upgrade.Stats[0].Level, game.TickCount, game.Fighters.Count, game.Enemies.Count,
             game.OwnTower.Health);
-        if (whileNoticed is not null)
+        if (noticed)
         {
             Assert.Equal(StoreNoticeKind.CannotSave, TroubledSaveFolder.Shown?.Kind);
             _folder.BlockWrites(blocked: false);

@@ -8,8 +8,8 @@ public static class NoticeWidgets
     private const float Width = 960, Height = 250;
 
     /// <summary>
-    /// Adds it centred on fractions of a 9:16 screen from its top left, where it covers nothing that must be tapped, drawn at that
-    /// sorting order. Only the notice itself stops the finger, and a tap on it sends it away.
+    /// Adds it centred on fractions of a 9:16 screen from its top left, where it covers nothing that must be tapped, drawn at
+    /// that sorting order. Only the notice itself stops the finger, and a tap on it sends it away.
     /// </summary>
     public static StoreNoticeView AddStoreNotice(this Entity canvas, float x, float y, int sortingOrder)
     {
