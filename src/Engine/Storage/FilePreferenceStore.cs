@@ -81,6 +81,8 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
             // Putting a good file back at once keeps the next start from warning again.
             store.Save(stored);
             store.WriteAndReport();
+            var (damaged, fromBackup) = files.Trouble;
+            store.Notify(StoreNotice.SetAside(damaged, files.DamagedSave, fromBackup ? files.BackupPath : null));
         }
 
         store.SayReports();
@@ -130,17 +132,18 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
         _pending.Set();
     }
 
-    private protected override string? KeepLoadedFile()
+    private protected override (string? Said, StoreNotice Notice) KeepLoadedFile()
     {
         lock (_disk)
         {
             try
             {
-                return _folder.KeepLoaded() is { } kept ? $" The save file as it was is kept as {kept}." : null;
+                var kept = _folder.KeepLoaded();
+                return (kept is null ? null : $" The save file as it was is kept as {kept}.", StoreNotice.Unusable(kept));
             }
             catch (Exception failure) when (SaveFolder.IsDiskFailure(failure))
             {
-                return $" The save file as it was cannot be kept. {failure.Message}";
+                return ($" The save file as it was cannot be kept. {failure.Message}", StoreNotice.Unusable(null, lost: true));
             }
         }
     }
@@ -179,6 +182,8 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
             try
             {
                 ReportBackup(_folder.Write(snapshot));
+                if (_failing)
+                    Notify(StoreNotice.SavedAgain(_folder.SavePath));
                 _failing = false;
                 return null;
             }
@@ -197,6 +202,7 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
         {
             _reports.Enqueue((LogLevel.Warning,
                 $"The file before cannot be kept as the backup {_folder.BackupPath}, so the game saves without one. {lost.Message}"));
+            Notify(StoreNotice.BackupNotKept(_folder.BackupPath));
         }
 
         _withoutBackup = lost is not null;
@@ -205,7 +211,11 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
     private void ReportFailure(Exception failure)
     {
         if (!_failing)
+        {
             _reports.Enqueue((LogLevel.Error, $"Cannot save to {_folder.SavePath}; the game will keep trying. {failure.Message}"));
+            Notify(StoreNotice.CannotSave(Path.GetDirectoryName(_folder.SavePath)!));
+        }
+
         _failing = true;
     }
 

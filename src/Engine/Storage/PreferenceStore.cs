@@ -1,3 +1,6 @@
+using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
+
 namespace Varnok.Engine;
 
 /// <summary>
@@ -6,9 +9,16 @@ namespace Varnok.Engine;
 /// </summary>
 public class PreferenceStore
 {
-    // The names of values reported unusable since the last warning, and what the warning says of the file.
+    // Where no interface takes them, as without a window, only the latest few wait.
+    private const int MostNotices = 8;
+
+    // Filled by the writer's thread as well as the frame's.
+    private readonly ConcurrentQueue<StoreNotice> _notices = [];
+
+    // The names of values reported unusable since the last warning, and what the warning and the notice say of the file.
     private readonly List<string> _unusable = [];
     private string? _kept;
+    private StoreNotice? _keptNotice;
     private PreferenceSnapshot _current;
     private bool _changed;
 
@@ -49,10 +59,16 @@ public class PreferenceStore
     public void ReportUnusable(string name)
     {
         if (_unusable.Count == 0)
-            _kept = KeepLoadedFile();
+            (_kept, _keptNotice) = KeepLoadedFile();
         if (!_unusable.Contains(name))
             _unusable.Add(name);
     }
+
+    /// <summary>
+    /// Takes the oldest of what the player is still to be told about their progress. The store keeps these across worlds, since
+    /// some of them come before the first.
+    /// </summary>
+    public bool TryTakeNotice([NotNullWhen(true)] out StoreNotice? notice) => _notices.TryDequeue(out notice);
 
     /// <summary>Saves now instead of at the end of the frame, and waits for the disk if there is one.</summary>
     public virtual void Flush() => Commit();
@@ -69,8 +85,18 @@ public class PreferenceStore
 
     private protected virtual void Save(PreferenceSnapshot snapshot) { }
 
-    /// <summary>Keeps the file that the values were loaded from; the sentence that says where, or null when there is none.</summary>
-    private protected virtual string? KeepLoadedFile() => null;
+    /// <summary>
+    /// Keeps the file that the values were loaded from: the sentence that says where, or null when there is none, and the
+    /// player's notice.
+    /// </summary>
+    private protected virtual (string? Said, StoreNotice Notice) KeepLoadedFile() => (null, StoreNotice.Unusable(keptAs: null));
+
+    private protected void Notify(StoreNotice notice)
+    {
+        _notices.Enqueue(notice);
+        while (_notices.Count > MostNotices)
+            _notices.TryDequeue(out _);
+    }
 
     private void WarnOfUnusable()
     {
@@ -78,6 +104,7 @@ public class PreferenceStore
             ? $"record {_unusable[0]} cannot be used as stored and starts again from its defaults"
             : $"records {string.Join(", ", _unusable[..^1])} and {_unusable[^1]} cannot be used as stored and start again from their defaults";
         Log.Warning($"The saved {said}.{_kept}");
+        Notify(_keptNotice!);
         _unusable.Clear();
     }
 

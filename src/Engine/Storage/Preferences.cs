@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Varnok.Engine;
 
 /// <summary>The running world's <see cref="PreferenceStore"/>. What one frame changes is saved together or not at all.</summary>
@@ -25,6 +27,9 @@ public static class Preferences
 
     /// <inheritdoc cref="PreferenceStore.ReportUnusable"/>
     public static void ReportUnusable(string name) => Store.ReportUnusable(name);
+
+    /// <inheritdoc cref="PreferenceStore.TryTakeNotice"/>
+    public static bool TryTakeNotice([NotNullWhen(true)] out StoreNotice? notice) => Store.TryTakeNotice(out notice);
 
     /// <inheritdoc cref="PreferenceStore.Flush"/>
     public static void Flush() => Store.Flush();

@@ -36,6 +36,14 @@ internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBack
 
     public string BackupPath => SavePath + ".bak";
 
+    /// <summary>
+    /// What <see cref="Load"/> found, when it warned: whether the save was there but damaged, and whether the backup was used.
+    /// </summary>
+    public (bool Damaged, bool FromBackup) Trouble { get; private set; }
+
+    /// <summary>The name that a damaged save was moved to, once it has been.</summary>
+    public string? DamagedSave { get; private set; }
+
     public static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
     /// <summary>Creates the folder and locks it. The system lets go of the lock however the process ends.</summary>
@@ -57,7 +65,8 @@ internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBack
         if (backup is null && !_unread.Exists(File.Exists))
             return (PreferenceSnapshot.Empty, null);
 
-        var trouble = File.Exists(SavePath) ? "is damaged and is kept under a name with 'damaged' in it" : "is missing";
+        Trouble = (File.Exists(SavePath), backup is not null);
+        var trouble = Trouble.Damaged ? "is damaged and is kept under a name with 'damaged' in it" : "is missing";
         var outcome = backup is null ? "There is no usable backup, so the game starts afresh." : "Its backup is used instead.";
         return (backup ?? PreferenceSnapshot.Empty, $"The save file {SavePath} {trouble}. {outcome}");
     }
@@ -177,8 +186,13 @@ internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBack
 
     private void MoveAside(string path)
     {
-        if (File.Exists(path))
-            File.Move(path, FreeName(Damaged, path));
+        if (!File.Exists(path))
+            return;
+
+        var name = FreeName(Damaged, path);
+        File.Move(path, name);
+        if (path == SavePath)
+            DamagedSave = name;
     }
 
     private string FreeName(string why, string? of = null) =>

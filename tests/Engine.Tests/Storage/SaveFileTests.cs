@@ -190,6 +190,59 @@ public sealed class SaveFileTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("damaged", StoreNoticeKind.SetAside, "preferences.json.damaged-1", "preferences.json.bak")]
+    [InlineData("damaged without backup", StoreNoticeKind.SetAside, "preferences.json.damaged-1", "starts afresh")]
+    [InlineData("missing", StoreNoticeKind.SetAside, "missing", "preferences.json.bak")]
+    [InlineData("unusable", StoreNoticeKind.Unusable, "preferences.json.unusable-1", "")]
+    [InlineData("folder as backup", StoreNoticeKind.BackupNotKept, "preferences.json.bak", "")]
+    [InlineData("file as folder", StoreNoticeKind.CannotSave, "Ironvale", "")]
+    public void Each_warning_also_leaves_the_player_one_notice_that_names_the_file_kept(
+        string trouble, StoreNoticeKind kind, string named, string alsoNamed)
+    {
+        switch (trouble)
+        {
+            case "damaged":
+                Put(Save, "{ \"lev");
+                Put(Backup, Level(3));
+                break;
+            case "damaged without backup":
+                Put(Save, "{ \"lev");
+                break;
+            case "missing":
+                Put(Backup, Level(3));
+                break;
+            case "folder as backup":
+                Put(Save, Level(1));
+                Directory.CreateDirectory(Backup);
+                break;
+            case "file as folder":
+                File.WriteAllText(Path.Combine(_root, "data"), "a file where the folder should be");
+                break;
+            default:
+                Put(Save, Level(1));
+                break;
+        }
+
+        List<StoreNotice> notices = [];
+        Play(host =>
+        {
+            if (trouble == "unusable")
+                Preferences.ReportUnusable("player_state");
+            Preferences.SetInt("level", 2);
+            Preferences.Flush();
+            host.Step();
+            while (Preferences.TryTakeNotice(out var notice))
+                notices.Add(notice);
+            host.Log.TakeErrors();
+        });
+
+        var told = Assert.Single(notices);
+        Assert.Equal(kind, told.Kind);
+        Assert.Contains(named, $"{told.Title} {told.Detail}", StringComparison.Ordinal);
+        Assert.Contains(alsoNamed, told.Detail, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void When_the_last_save_fails_closing_says_so_once()
     {
@@ -270,9 +323,14 @@ public sealed class SaveFileTests : IDisposable
 
             Assert.Contains(Save, Assert.Single(host.Log.TakeErrors()));
             Assert.Equal(Level(1), Bytes(Save));
+            Assert.True(Preferences.TryTakeNotice(out var unsaved) && !Preferences.TryTakeNotice(out _));
+            Assert.Equal(StoreNoticeKind.CannotSave, unsaved.Kind);
 
             obstacle.Delete();
             Eventually(() => HoldsLevel(Save, 4));
+            StoreNotice? saved = null;
+            Eventually(() => Preferences.TryTakeNotice(out saved));
+            Assert.Equal(StoreNoticeKind.SavedAgain, saved!.Kind);
         });
     }
 

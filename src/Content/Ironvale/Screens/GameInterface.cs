@@ -26,6 +26,9 @@ internal sealed class GameInterface
 
         canvas.AddDynamicScreen();
         canvas.AddLoadingScreen();
+
+        // Below the speed control, clear of every control of the menu, its pages and the battle.
+        canvas.AddStoreNotice(0.5f, 0.28f, Layers.Notice);
         UISystem = canvas.AsUISystem();
 
         var debugCanvas = Widgets.NewCanvas("Debug", Layers.Debug);

@@ -8,5 +8,9 @@ internal static class Layers
 
     public const int Coins = Gold + 1;
     public const int Loading = Coins + 1;
-    public const int Debug = Loading + 1;
+
+    /// <summary>What happened to the player's progress is told even while a battle loads.</summary>
+    public const int Notice = Loading + 1;
+
+    public const int Debug = Notice + 1;
 }

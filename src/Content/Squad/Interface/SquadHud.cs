@@ -21,6 +21,9 @@ internal static class SquadHud
         var shop = canvas.AddPlainButton(ButtonLook.Round(Tone.Gold, Icons.Shop)).At(0.88f, 0.935f, 190, 190);
         shop.SceneObject.Face.Body.AddLabel("Hire").Band(Alignment.Bottom, 56, y: -6);
 
+        // Between the bars and the start button, clear of the shop over the lower half.
+        canvas.AddStoreNotice(0.5f, 0.232f, SquadWindows.SortingOrder + 2);
+
         var hud = canvas.With(new GameHud
         {
             topScreenElements = top,
