@@ -26,6 +26,7 @@ internal static partial class Session
         Console.WriteLine(mayEnd != 0 ? "may end" : "may not end");
         var ends = mayEnd != 0 && ending != Ending.CancelledLogOff;
         _ = SendMessageTimeout(window, EndSession, ends ? 1 : 0, reason, AbortIfHung, Timeout, out _);
+        Console.WriteLine(ends ? "told that the session ends" : "told that the session goes on");
         if (ending == Ending.Shutdown && GetWindowThreadProcessId(window, out var id) != 0)
         {
             using var process = Process.GetProcessById((int)id);
