@@ -42,7 +42,7 @@ static int Play(Action startGame, IEnumerable<AudioClip> sounds)
             return 0;
 
         // The store has logged why the last save failed.
-        WindowsConsole.ShowUnseen(said.Text ?? "The latest progress could not be saved.");
+        WindowsConsole.ShowUnseen($"{said.Text}\n\nIronvale has closed. Your progress up to the last save that succeeded is kept.");
         return StartFailure.ExitCode;
     }
     catch (Exception caught)
