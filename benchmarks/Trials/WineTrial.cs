@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Varnok.Driving;
-using Varnok.Hosting;
 using Varnok.Players;
 
 namespace Varnok.Benchmarks;

@@ -10,10 +10,10 @@ namespace Varnok.IconFile;
 /// </summary>
 internal static class WindowsIcon
 {
-    public static readonly int[] Sizes = [16, 24, 32, 48, 64, 128, 256];
-
     private const int DirectorySize = 6, EntrySize = 16, BitmapHeaderSize = 40;
     private const int PngFrom = 256;
+
+    private static readonly int[] Sizes = [16, 24, 32, 48, 64, 128, 256];
 
     public static void Write(Stream output)
     {
