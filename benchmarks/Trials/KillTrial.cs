@@ -14,7 +14,6 @@ internal sealed class KillTrial : Benchmark
 {
     private const int Kills = 200;
     private const int Screens = 6;
-    private const long StartGold = 1_000_000_000_000;
 
     // Where the two stat rows' price buttons lie on the upgrade page.
     private static readonly float[] PriceRows = [0.6f, 0.73f];
@@ -28,7 +27,7 @@ internal sealed class KillTrial : Benchmark
     public override void Run(Report report)
     {
         using var start = new PlayerFolder();
-        MakeStartSave(start.SaveFolder);
+        UpgradeSave.Make(start.SaveFolder);
         var spent = PriceLists(start);
 
         var runs = new PlayerFolder[Kills];
@@ -57,13 +56,6 @@ internal sealed class KillTrial : Benchmark
             report.Line("    " + failure);
     }
 
-    internal static void MakeStartSave(string folder)
-    {
-        using var store = FilePreferenceStore.Open(folder);
-        using var game = new TestGame(save: SavedGame.Veteran(gold: StartGold), store: store);
-        game.Tap(Places.UpgradesPage);
-    }
-
     /// <summary>For each stat, what reaching each level costs, measured by buying that stat alone level after level.</summary>
     private static Dictionary<(int Stat, int Level), BigResource> PriceLists(PlayerFolder start)
     {
@@ -77,7 +69,7 @@ internal sealed class KillTrial : Benchmark
             for (var purchases = 0; purchases < 200; purchases++)
             {
                 foreach (var stat in game.State.Upgrade.Stats)
-                    spent.TryAdd((stat.StatID, stat.Level), stat.Level == 0 ? default : new BigResource(StartGold) - game.Gold);
+                    spent.TryAdd((stat.StatID, stat.Level), stat.Level == 0 ? default : new BigResource(UpgradeSave.Gold) - game.Gold);
                 game.Tap(Hosting.TestHost.At(0.8f, row));
             }
         }
@@ -124,7 +116,7 @@ internal sealed class KillTrial : Benchmark
 
         using var store = FilePreferenceStore.Open(player.SaveFolder);
         using var game = new TestGame(store: store);
-        var expected = new BigResource(StartGold);
+        var expected = new BigResource(UpgradeSave.Gold);
         foreach (var stat in game.State.Upgrade.Stats)
         {
             if (!spent.TryGetValue((stat.StatID, stat.Level), out var cost))

@@ -1,13 +1,13 @@
 using System.Diagnostics;
 using Varnok.Driving;
-using Varnok.Hosting;
 using Varnok.Players;
 
 namespace Varnok.Benchmarks;
 
 /// <summary>
 /// The Windows build, published and started under Wine: its menu's text is held against the Linux build's to the pixel, and
-/// the game is ended right after a purchase in each way that Wine offers, after which the purchase must be in the save.
+/// the game is ended right after a purchase in each way that Wine offers, after which the purchase must be in the save. A
+/// log-off that is cancelled must leave the game playing and saving.
 /// </summary>
 internal sealed class WineTrial : Benchmark
 {
@@ -24,45 +24,31 @@ internal sealed class WineTrial : Benchmark
         ("the energy income", 0.22f, 0.685f, 0.95f, 0.77f),
     ];
 
-    // A place on the upgrade page's plain background, which the battle page covers with its scene.
-    private static readonly (float X, float Y) PagePlace = (0.5f, 0.045f);
-    private static readonly Color PageColor = new(0.16078432f, 0.19607843f, 0.34901962f);
-
-    // The energy income's price on the upgrade page; the tower's health is at its highest in the start save.
-    private const float PriceRow = 0.73f;
-
     private static readonly string[] WaysOut = ["its window closed", "its console closed", "a log-off", "a shutdown"];
 
     public override string Name => "wine";
 
-    public override string Summary => "the Windows build under Wine: its text against the Linux build's, and a purchase saved at each way out";
+    public override string Summary =>
+        "the Windows build under Wine: its text against the Linux build's, a purchase saved at each way out, and play after a cancelled log-off";
 
     public override bool RunsByDefault => false;
 
     public override void Run(Report report)
     {
         using var work = new TemporaryFolder();
-        var game = Publish("src/Desktop", Path.Combine(work.Path, "published"), "Ironvale.exe");
-        var ender = Publish("tools/SessionEnder", Path.Combine(work.Path, "ender"), "Varnok.SessionEnder.exe");
+        var game = Wine.Publish("src/Desktop", Path.Combine(work.Path, "published"), "Ironvale.exe");
+        var ender = Wine.Publish("tools/SessionEnder", Path.Combine(work.Path, "ender"), "Varnok.SessionEnder.exe");
         using var screen = new VirtualScreen();
-        var wine = new Dictionary<string, string?>
-        {
-            ["DISPLAY"] = screen.Name,
-            ["WINEPREFIX"] = Path.Combine(work.Path, "prefix"),
-            ["WINEDEBUG"] = "-all",
-            ["WINEDLLOVERRIDES"] = "mshtml=",
-            ["DOTNET_EnableWriteXorExecute"] = "0",
-        };
-        RunToEnd("wineboot", ["--init"], wine);
-        var saves = Path.Combine(work.Path, "prefix", "drive_c", "users", Environment.UserName, "AppData", "Local", "Ironvale");
-        report.Line($"Wine: {RunToEnd("wine", ["--version"], wine).Trim()}; the game: {game}");
+        using var wine = new Wine(screen);
+        report.Line($"Wine: {wine.Version}; the game: {game}");
 
-        CompareMenus(report, screen, wine, game, saves);
+        CompareMenus(report, screen, wine, game);
         foreach (var way in WaysOut)
-            EndAfterPurchase(report, screen, wine, game, ender, saves, way);
+            EndAfterPurchase(report, screen, wine, game, ender, way);
+        PlayOnAfterCancelledLogOff(report, screen, wine, game, ender);
     }
 
-    private static void CompareMenus(Report report, VirtualScreen screen, Dictionary<string, string?> wine, string game, string saves)
+    private static void CompareMenus(Report report, VirtualScreen screen, Wine wine, string game)
     {
         var linux = ShowUpgradesOnLinux(screen);
 
@@ -73,9 +59,9 @@ internal sealed class WineTrial : Benchmark
         var places = differing.Count == 0 ? "" : $", at {string.Join(", ", differing.Take(4))}";
         report.Line($"a second run of the Linux build: {differing.Count} of the {compared} pixels of the text differ from the first's{places}");
 
-        KillTrial.MakeStartSave(saves);
-        using var onWindows = new ChildProcess("wine", [game], wine);
-        var window = WindowOf(screen, onWindows);
+        UpgradeSave.Make(wine.SaveFolder);
+        using var onWindows = wine.Start(game);
+        var window = Wine.WindowOf(screen, onWindows);
         var shown = ShowUpgrades(window);
         report.Holds($"the window is {linux.Width} × {linux.Height} on both", (shown.Width, shown.Height) == (linux.Width, linux.Height));
 
@@ -89,14 +75,14 @@ internal sealed class WineTrial : Benchmark
 
         window.Close();
         onWindows.WaitForExit();
-        WaitForWineToEnd(wine);
-        Directory.Delete(saves, recursive: true);
+        wine.WaitForAllToEnd();
+        Directory.Delete(wine.SaveFolder, recursive: true);
     }
 
     private static Screenshot ShowUpgradesOnLinux(VirtualScreen screen)
     {
         using var player = new PlayerFolder();
-        KillTrial.MakeStartSave(player.SaveFolder);
+        UpgradeSave.Make(player.SaveFolder);
         using var game = new RunningGame(screen, player);
         var shown = ShowUpgrades(game.Window);
         game.Window.Close();
@@ -107,13 +93,7 @@ internal sealed class WineTrial : Benchmark
     /// <summary>Goes to the upgrade page and waits until it stands still there; returns that picture.</summary>
     private static Screenshot ShowUpgrades(DrivenWindow window)
     {
-        window.WaitToSee(RunningGame.ShowsAScene);
-        Poll.Until(() =>
-        {
-            window.Click(0.25f, 0.95f);
-            Thread.Sleep(500);
-            return Screenshot.AreAlike(window.Look()[PagePlace.X, PagePlace.Y], PageColor, tolerance: 0.01f);
-        });
+        UpgradePage.Open(window);
         var last = window.Look();
         return window.WaitToSee(picture =>
         {
@@ -124,10 +104,9 @@ internal sealed class WineTrial : Benchmark
         });
     }
 
-    private static void EndAfterPurchase(
-        Report report, VirtualScreen screen, Dictionary<string, string?> wine, string game, string ender, string saves, string way)
+    private static void EndAfterPurchase(Report report, VirtualScreen screen, Wine wine, string game, string ender, string way)
     {
-        var (levels, levelsBefore, warnings, timing) = EndOnce(screen, wine, game, ender, saves, way);
+        var (levels, levelsBefore, warnings, timing) = EndOnce(screen, wine, game, ender, way);
         var whole = warnings.Count == 0 ? "whole" : $"not whole: {string.Join(' ', warnings)}";
 
         // Wine ends every process of a console as soon as its window goes, and tells none of them: there only what the writer
@@ -143,23 +122,23 @@ internal sealed class WineTrial : Benchmark
     /// those it held already as the end was asked, and the warnings of loading it.
     /// </summary>
     private static (int Levels, int LevelsBefore, List<string> Warnings, string Timing) EndOnce(
-        VirtualScreen screen, Dictionary<string, string?> wine, string game, string ender, string saves, string way)
+        VirtualScreen screen, Wine wine, string game, string ender, string way)
     {
-        KillTrial.MakeStartSave(saves);
-        var start = Levels(saves).Levels;
+        var saves = wine.SaveFolder;
+        UpgradeSave.Make(saves);
+        var start = UpgradeSave.Read(saves).Levels;
         var cue = saves + "-end";
         File.Delete(cue);
-        string[] command = way == "its console closed" ? ["wineconsole", "cmd", "/k", OnWindows(game)] : [game];
-        using var started = new ChildProcess("wine", command, wine);
+        using var started = way == "its console closed" ? wine.Start("wineconsole", "cmd", "/k", Wine.OnWindows(game)) : wine.Start(game);
 
         // A log-off or a shutdown comes from a program started beforehand, so that it reaches the game at once.
         using var session = way switch
         {
-            "a log-off" => new ChildProcess("wine", [ender, OnWindows(cue), "Ironvale", "logoff"], wine),
-            "a shutdown" => new ChildProcess("wine", [ender, OnWindows(cue), "Ironvale", "shutdown"], wine),
+            "a log-off" => wine.Start(ender, Wine.OnWindows(cue), "Ironvale", "logoff"),
+            "a shutdown" => wine.Start(ender, Wine.OnWindows(cue), "Ironvale", "shutdown"),
             _ => null,
         };
-        var window = WindowOf(screen, started);
+        var window = Wine.WindowOf(screen, started);
         _ = ShowUpgrades(window);
         if (session is not null)
             Poll.Until(() => session.Output.Contains("waiting", StringComparison.Ordinal));
@@ -167,9 +146,9 @@ internal sealed class WineTrial : Benchmark
         // A first purchase shows that the click lands; the save writer keeps it within its interval. The end comes as soon as
         // the second is seen, so that only the save on the way out can keep that one. The end is not asked for before the
         // second is seen: the game would rightly end before the frame that takes the click.
-        BuyEnergyIncome(window);
+        UpgradePage.BuyEnergyIncome(window);
         Thread.Sleep(1000);
-        BuyEnergyIncome(window);
+        UpgradePage.BuyEnergyIncome(window);
         var clock = Stopwatch.StartNew();
         var before = saves + "-before";
         Directory.CreateDirectory(before);
@@ -190,31 +169,58 @@ internal sealed class WineTrial : Benchmark
         var asked = clock.ElapsedMilliseconds;
         if (session is not null && session.WaitForExit() != 0)
             throw new InvalidOperationException($"The session was not ended:\n{string.Join('\n', session.ErrorLines)}");
-        WaitForWineToEnd(wine);
+        wine.WaitForAllToEnd();
         var timing = $"asked {asked} ms and ended {clock.ElapsedMilliseconds} ms after the last purchase was seen";
-        var (levels, warnings) = Levels(saves);
-        var levelsBefore = Levels(before).Levels - start;
+        var (levels, warnings) = UpgradeSave.Read(saves);
+        var levelsBefore = UpgradeSave.Read(before).Levels - start;
         Directory.Delete(saves, recursive: true);
         Directory.Delete(before, recursive: true);
         File.Delete(cue);
         return (levels - start, levelsBefore, warnings, timing);
     }
 
-    private static void BuyEnergyIncome(DrivenWindow window)
+    /// <summary>
+    /// Cancels a log-off after a purchase, and buys once more: the game must have said that the session may end, and then play
+    /// on and save the new purchase while it runs.
+    /// </summary>
+    private static void PlayOnAfterCancelledLogOff(Report report, VirtualScreen screen, Wine wine, string game, string ender)
     {
-        var shown = window.Look();
-        window.Click(0.8f, PriceRow);
-        Poll.Until(() => window.Look().ChangeAround(0.3f, PriceRow, 0.03f, shown) > 0.05f);
-    }
+        var saves = wine.SaveFolder;
+        UpgradeSave.Make(saves);
+        var start = UpgradeSave.Read(saves).Levels;
+        var cue = saves + "-end";
+        File.Delete(cue);
+        using var started = wine.Start(game);
+        using var session = wine.Start(ender, Wine.OnWindows(cue), "Ironvale", "cancelled-logoff");
+        var window = Wine.WindowOf(screen, started);
+        _ = ShowUpgrades(window);
+        Poll.Until(() => session.Output.Contains("waiting", StringComparison.Ordinal));
+        UpgradePage.BuyEnergyIncome(window);
 
-    private static string OnWindows(string path) => "Z:" + path.Replace('/', '\\');
+        File.Create(cue).Dispose();
+        Poll.Until(() => session.Output.Contains("told that the session goes on", StringComparison.Ordinal));
+        var answer = session.Output.Contains("may end", StringComparison.Ordinal) ? "said that it may end" : "refused the end";
+        try
+        {
+            UpgradePage.BuyEnergyIncome(window);
+            Poll.Until(() => UpgradeSave.Read(saves).Levels - start == 2);
+            window.Close();
+            started.WaitForExit();
+            wine.WaitForAllToEnd();
+            var (levels, warnings) = UpgradeSave.Read(saves);
+            var outcome = $"played on and saved a purchase made after it; once its window closed, the save holds {levels - start} of the 2 "
+                + $"levels bought and is {(warnings.Count == 0 ? "whole" : $"not whole: {string.Join(' ', warnings)}")}";
+            report.Holds($"a log-off that is cancelled: the game {answer}, {outcome}", answer == "said that it may end" && levels - start == 2 && warnings.Count == 0);
+        }
+        catch (Exception failure) when (failure is TimeoutException or InvalidOperationException)
+        {
+            report.Holds($"a log-off that is cancelled: the game {answer}, and then took no purchase or did not save it", false);
+            window.Close();
+            wine.WaitForAllToEnd();
+        }
 
-    private static (int Levels, List<string> Warnings) Levels(string saves)
-    {
-        var log = new RecordedLog();
-        using var store = FilePreferenceStore.Open(saves, log);
-        using var game = new TestGame(store: store);
-        return (game.State.Upgrade.Stats.Sum(stat => stat.Level), log.Warnings);
+        Directory.Delete(saves, recursive: true);
+        File.Delete(cue);
     }
 
     /// <summary>How many pixels of a part of two pictures are the same, and how many it has.</summary>
@@ -240,47 +246,5 @@ internal sealed class WineTrial : Benchmark
                     yield return $"{x},{y}";
             }
         }
-    }
-
-    // The game's window belongs to a process that Wine starts on its own, so it is found by its title.
-    private static DrivenWindow WindowOf(VirtualScreen screen, ChildProcess launcher)
-    {
-        var id = Poll.For(() => Ids(screen, launcher), ids => ids.Length > 0)[0];
-        return new DrivenWindow(screen, int.Parse(screen.Run("xdotool", "getwindowpid", id), System.Globalization.CultureInfo.InvariantCulture));
-    }
-
-    private static string[] Ids(VirtualScreen screen, ChildProcess launcher)
-    {
-        if (launcher.HasExited && launcher.WaitForExit() != 0)
-            throw new InvalidOperationException($"wine ended with code {launcher.WaitForExit()}:\n{string.Join('\n', launcher.ErrorLines)}");
-        return screen.Run("xdotool", "search", "--onlyvisible", "--name", "^Ironvale$").Split('\n', StringSplitOptions.RemoveEmptyEntries);
-    }
-
-    private static void WaitForWineToEnd(Dictionary<string, string?> wine) => RunToEnd("wineserver", ["-w"], wine);
-
-    private static string RunToEnd(string program, string[] arguments, Dictionary<string, string?> environment)
-    {
-        using var tool = new ChildProcess(program, arguments, environment);
-        tool.WaitForExit();
-        return tool.Output;
-    }
-
-    private static string Publish(string project, string folder, string program)
-    {
-        project = Path.Combine(RepositoryRoot(), project);
-        var output = RunToEnd("dotnet", ["publish", project, "-c", "Release", "-r", "win-x64", "-o", folder, "--nologo", "-v", "quiet"], new Dictionary<string, string?>());
-        var published = Path.Combine(folder, program);
-        return File.Exists(published) ? published : throw new InvalidOperationException($"{project} was not published:\n{output}");
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var folder = AppContext.BaseDirectory; folder is not null; folder = Path.GetDirectoryName(folder))
-        {
-            if (File.Exists(Path.Combine(folder, "Ironvale.slnx")))
-                return folder;
-        }
-
-        throw new InvalidOperationException("The trial runs from within the repository.");
     }
 }

@@ -20,10 +20,13 @@ switch (args)
         return Play(Games.StartSquad, [WidgetSounds.Click]);
     case ["--help"]:
         Console.WriteLine(Usage);
+        WindowsConsole.ShowUnseenOutput(Usage);
         return 0;
     default:
-        Log.Error($"cannot make sense of '{string.Join(' ', args)}'");
+        var complaint = $"cannot make sense of '{string.Join(' ', args)}'";
+        Log.Error(complaint);
         Console.Error.WriteLine(Usage);
+        WindowsConsole.ShowUnseen($"Ironvale {complaint}.\n\n{Usage}");
         return 2;
 }
 
@@ -32,9 +35,15 @@ static int Play(Action startGame, IEnumerable<AudioClip> sounds)
     try
     {
         using var signals = new QuitSignals();
-        using var preferences = FilePreferenceStore.Open(FilePreferenceStore.DefaultFolder);
+        var said = new LastError();
+        using var preferences = FilePreferenceStore.Open(FilePreferenceStore.DefaultFolder, said);
         Run(preferences, startGame, sounds, signals);
-        return preferences.Close() ? 0 : StartFailure.ExitCode;
+        if (preferences.Close())
+            return 0;
+
+        // The store has logged why the last save failed.
+        WindowsConsole.ShowUnseen($"{said.Text}\n\nIronvale has closed. Your progress up to the last save that succeeded is kept.");
+        return StartFailure.ExitCode;
     }
     catch (Exception caught)
     {

@@ -12,7 +12,7 @@ internal static partial class Session
     private static readonly nint LogOff = unchecked((nint)0x80000000);
 
     /// <returns>False when there is no such window.</returns>
-    public static bool End(string title, bool shutdown)
+    public static bool End(string title, Ending ending)
     {
         var window = FindWindow(null, title);
         if (window == 0)
@@ -21,10 +21,13 @@ internal static partial class Session
             return false;
         }
 
-        var reason = shutdown ? 0 : LogOff;
+        var reason = ending == Ending.Shutdown ? 0 : LogOff;
         _ = SendMessageTimeout(window, QueryEndSession, 0, reason, AbortIfHung, Timeout, out var mayEnd);
-        _ = SendMessageTimeout(window, EndSession, mayEnd != 0 ? 1 : 0, reason, AbortIfHung, Timeout, out _);
-        if (shutdown && GetWindowThreadProcessId(window, out var id) != 0)
+        Console.WriteLine(mayEnd != 0 ? "may end" : "may not end");
+        var ends = mayEnd != 0 && ending != Ending.CancelledLogOff;
+        _ = SendMessageTimeout(window, EndSession, ends ? 1 : 0, reason, AbortIfHung, Timeout, out _);
+        Console.WriteLine(ends ? "told that the session ends" : "told that the session goes on");
+        if (ending == Ending.Shutdown && GetWindowThreadProcessId(window, out var id) != 0)
         {
             using var process = Process.GetProcessById((int)id);
             process.Kill();

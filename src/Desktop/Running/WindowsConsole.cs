@@ -4,15 +4,16 @@ namespace Varnok.Desktop;
 
 /// <summary>
 /// The Windows build is a program with no console of its own. Started from a terminal, it writes its lines there all the same;
-/// started from the desktop, what it would have said on failing to start is shown in a message box.
+/// started from the desktop, what it would have said on failing to start or to save, or in answer to its arguments, is shown
+/// in a message box.
 /// </summary>
 internal static partial class WindowsConsole
 {
     private const int OutputHandle = -11, ErrorHandle = -12;
     private const int ParentProcess = -1;
-    private const uint ErrorIcon = 0x10;
+    private const uint ErrorIcon = 0x10, InformationIcon = 0x40;
 
-    private static bool _errorsSeen = true;
+    private static bool _outputSeen = true, _errorsSeen = true;
 
     /// <summary>Call it before anything is written.</summary>
     public static void Attach()
@@ -22,11 +23,11 @@ internal static partial class WindowsConsole
 
         // Output sent into a file or a pipe goes there already.
         var (hasOutput, hasErrors) = (IsOpen(GetStdHandle(OutputHandle)), IsOpen(GetStdHandle(ErrorHandle)));
-        _errorsSeen = hasErrors;
+        (_outputSeen, _errorsSeen) = (hasOutput, hasErrors);
         if (hasOutput && hasErrors || !AttachConsole(ParentProcess))
             return;
 
-        _errorsSeen = true;
+        (_outputSeen, _errorsSeen) = (true, true);
         var terminal = new StreamWriter(new FileStream("CONOUT$", FileMode.Open, FileAccess.Write)) { AutoFlush = true };
         if (!hasOutput)
             Console.SetOut(terminal);
@@ -34,11 +35,18 @@ internal static partial class WindowsConsole
             Console.SetError(terminal);
     }
 
-    /// <summary>Shows a reason for not starting in a message box, where no console or file shows what is logged.</summary>
+    /// <summary>Shows what went wrong in a message box, where no console or file shows the errors that are logged.</summary>
     public static void ShowUnseen(string reason)
     {
         if (OperatingSystem.IsWindows() && !_errorsSeen)
             _ = MessageBox(0, reason, "Ironvale", ErrorIcon);
+    }
+
+    /// <summary>Shows a text written to the standard output in a message box, where nothing shows that output.</summary>
+    public static void ShowUnseenOutput(string text)
+    {
+        if (OperatingSystem.IsWindows() && !_outputSeen)
+            _ = MessageBox(0, text, "Ironvale", InformationIcon);
     }
 
     private static bool IsOpen(nint handle) => handle is not (0 or -1);

@@ -3,13 +3,15 @@ using System.Runtime.InteropServices;
 namespace Varnok.Desktop;
 
 /// <summary>
-/// On Windows, a log-off or shutdown while the game runs. The game is asked to end, and saves before it answers that it may
-/// be ended, since the system may end the process at any moment after that answer.
+/// On Windows, a log-off or shutdown while the game runs. Asked whether the session may end, the game saves and says yes, and
+/// plays on: another program may still cancel the end. Only when told that the session ends does it end, saving once more
+/// before it answers, since the system may end the process at any moment after that answer.
 /// </summary>
 internal sealed unsafe partial class SessionEnd : IDisposable
 {
     private const int WindowProcedure = -4;
     private const uint QueryEndSession = 0x11, EndSession = 0x16;
+    private const nint MayEnd = 1;
 
     // Static because a window procedure is a bare function; a process has one window at a time.
     private static SessionEnd? _watching;
@@ -41,25 +43,34 @@ internal sealed unsafe partial class SessionEnd : IDisposable
     private static nint OnMessage(nint window, uint message, nint wParam, nint lParam)
     {
         var watching = _watching!;
-        if (message == QueryEndSession)
-            watching._quit.Cancel();
-        if (message == EndSession && wParam != 0)
+        switch (message)
         {
-            watching._quit.Cancel();
-            try
-            {
-                watching._saveNow();
-            }
-            catch (Exception failure)
-            {
-                // Nothing may leave a window procedure.
-                Log.Error($"The game could not save as the session ended: {failure.Message}");
-            }
-
-            return 0;
+            case QueryEndSession:
+                watching.Save("as the session was asked to end");
+                return MayEnd;
+            case EndSession when wParam != 0:
+                watching._quit.Cancel();
+                watching.Save("as the session ended");
+                return 0;
+            case EndSession:
+                // The end was cancelled: the game goes on as if nothing had been asked.
+                return 0;
+            default:
+                return CallWindowProc(watching._previous, window, message, wParam, lParam);
         }
+    }
 
-        return CallWindowProc(watching._previous, window, message, wParam, lParam);
+    private void Save(string when)
+    {
+        try
+        {
+            _saveNow();
+        }
+        catch (Exception failure)
+        {
+            // Nothing may leave a window procedure.
+            Log.Error($"The game could not save {when}: {failure.Message}");
+        }
     }
 
     [LibraryImport("user32.dll", EntryPoint = "SetWindowLongPtrW")]

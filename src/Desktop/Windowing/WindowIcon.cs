@@ -1,5 +1,3 @@
-using Varnok.Content;
-
 namespace Varnok.Desktop;
 
 /// <summary>The picture in the title bar and the task bar.</summary>
@@ -8,8 +6,7 @@ internal sealed class WindowIcon
     private const int Size = 128;
 
     // Window systems want the top row first.
-    private readonly PackedColor[] _pixels =
-        [.. SvgRasterizer.Draw(((VectorSprite)Icons.Tower).Svg, Size, Size).Pixels.Chunk(Size).Reverse().SelectMany(row => row)];
+    private readonly PackedColor[] _pixels = [.. GameIcon.Draw(Size).Pixels.Chunk(Size).Reverse().SelectMany(row => row)];
 
     public unsafe void Show()
     {
