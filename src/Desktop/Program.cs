@@ -19,11 +19,11 @@ switch (args)
     case ["--squad"]:
         return Play(Games.StartSquad, [WidgetSounds.Click]);
     case ["--help"]:
-        Console.WriteLine(Usage);
+        ConsoleLog.WriteOutput(Usage);
         return 0;
     default:
         Log.Error($"cannot make sense of '{string.Join(' ', args)}'");
-        Console.Error.WriteLine(Usage);
+        ConsoleLog.WriteError(Usage);
         return 2;
 }
 
