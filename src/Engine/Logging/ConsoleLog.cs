@@ -23,7 +23,7 @@ public sealed class ConsoleLog : ILogSink
     {
         // Output on a full disk, or on a terminal that has gone, fails every write, and what fails here would fail whatever
         // the game was doing: the frame, the save, the way out, or a native callback. So the line is dropped, and the next one
-        // tried afresh, since a disk may get room again. Each failed write leaves the writer empty, so nothing piles up.
+        // tried afresh, since a disk may get room again. The console's writer keeps nothing of a write that failed.
         try
         {
             (errors ? Console.Error : Console.Out).WriteLine(line);
