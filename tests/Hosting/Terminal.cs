@@ -37,15 +37,13 @@ public sealed partial class Terminal : IDisposable
     /// <summary>The far end, opened for writing.</summary>
     public Stream FarEnd { get; }
 
-    public bool IsClosed => _near.IsClosed;
-
     /// <summary>All that has been written to it until now, with its line ends as a program wrote them.</summary>
     public string Shown
     {
         get
         {
             var buffer = new byte[4096];
-            while (!IsClosed && Read(_near, buffer, buffer.Length) is > 0 and var count)
+            while (!_near.IsClosed && Read(_near, buffer, buffer.Length) is > 0 and var count)
                 _shown.Write(buffer, 0, (int)count);
             return Encoding.UTF8.GetString(_shown.ToArray()).Replace("\r\n", "\n", StringComparison.Ordinal);
         }

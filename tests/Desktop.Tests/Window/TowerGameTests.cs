@@ -61,7 +61,7 @@ public sealed class TowerGameTests
         game.WaitForScene();
         if (onATerminal)
         {
-            // The game goes on in the background when its terminal is closed, and then has nowhere to write.
+            // As a game started in the background from a terminal that is then closed: no hangup comes, and nowhere is left to write.
             Poll.Until(() => terminal.Shown.Contains("warning: no sound device", StringComparison.Ordinal));
             terminal.Close();
         }
