@@ -19,13 +19,13 @@ switch (args)
     case ["--squad"]:
         return Play(Games.StartSquad, [WidgetSounds.Click]);
     case ["--help"]:
-        Console.WriteLine(Usage);
+        ConsoleLog.WriteOutput(Usage);
         WindowsConsole.ShowUnseenOutput(Usage);
         return 0;
     default:
         var complaint = $"cannot make sense of '{string.Join(' ', args)}'";
         Log.Error(complaint);
-        Console.Error.WriteLine(Usage);
+        ConsoleLog.WriteError(Usage);
         WindowsConsole.ShowUnseen($"Ironvale {complaint}.\n\n{Usage}");
         return 2;
 }

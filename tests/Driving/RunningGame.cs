@@ -33,6 +33,9 @@ public sealed class RunningGame : ChildProcess
     /// </summary>
     public static string[] AsOtherUser => Environment.UserName == "root" ? ["setpriv", "--reuid=65534", "--regid=65534", "--clear-groups"] : [];
 
+    /// <summary>A launcher that sends the game's standard output and error into a file or device, in place of the test's pipes.</summary>
+    public static string[] WritingTo(string path) => ["sh", "-c", "output=$1; shift; exec \"$@\" >\"$output\" 2>&1", "sh", path];
+
     /// <summary>Waits for it to open.</summary>
     public DrivenWindow Window =>
         field ??= new DrivenWindow(_screen ?? throw new InvalidOperationException("There is no screen."), Id, ThrowIfEnded);

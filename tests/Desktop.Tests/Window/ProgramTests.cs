@@ -117,6 +117,18 @@ public sealed class ProgramTests : IDisposable
         Assert.False(Directory.Exists(_player.SaveFolder));
     }
 
+    [WindowTheory]
+    [InlineData(0, "--help")]
+    [InlineData(2, "--sqad")]
+    [InlineData(1)]
+    public void A_start_that_ends_at_once_ends_with_its_usual_code_when_its_words_cannot_be_written(
+        int exitCode, params string[] arguments)
+    {
+        using var game = new RunningGame(screen: null, _player, sound: null, RunningGame.WritingTo("/dev/full"), arguments);
+
+        Assert.Equal(exitCode, game.WaitForExit());
+    }
+
     private static void AssertRefused(RunningGame game, string reason)
     {
         Assert.Equal(1, game.WaitForExit());

@@ -47,12 +47,47 @@ public sealed class TowerGameTests
         Assert.Equal(0, game.WaitForExit());
     }
 
-    /// <summary>The number that follows a record's header: the selected battle, the gold, the battles played.</summary>
-    private static int FirstField(PlayerFolder player, string record)
+    [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void With_its_output_on_a_full_disk_or_a_terminal_since_closed_it_wins_a_battle_saves_the_win_and_ends_cleanly(
+        bool onATerminal)
     {
-        var text = JsonNode.Parse(File.ReadAllText(player.SaveFile))![$"System.String{record}"]!["string"]!.GetValue<string>();
-        return BitConverter.ToInt32(Convert.FromBase64String(text), startIndex: 8);
+        using var screen = new VirtualScreen();
+        using var player = new PlayerFolder();
+        using var terminal = new Terminal();
+        using var game = new RunningGame(
+            screen, player, sound: null, RunningGame.WritingTo(onATerminal ? terminal.Path : "/dev/full"), arguments: []);
+        game.WaitForScene();
+        if (onATerminal)
+        {
+            // As a game started in the background from a terminal that is then closed: no hangup comes, and nowhere is left to write.
+            Poll.Until(() => terminal.Shown.Contains("warning: no sound device", StringComparison.Ordinal));
+            terminal.Close();
+        }
+
+        // With no log to tell when the battle has begun, the battle button and the card are clicked all through.
+        Poll.Until(
+            () =>
+            {
+                game.Window.Click(0.5f, 0.8f);
+                game.Window.Click(0.5f, 0.91f);
+                return FirstField(player, "player_state") == 1;
+            },
+            within: TimeSpan.FromMinutes(3));
+        game.Window.Close();
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.True(FirstField(player, "soft_state") > 0);
+        Assert.Equal(1, FirstField(player, "statistic_state"));
     }
+
+    /// <summary>The number that follows a record's header: the selected battle, the gold, the battles played; null before it is saved.</summary>
+    private static int? FirstField(PlayerFolder player, string record) =>
+        File.Exists(player.SaveFile)
+            && JsonNode.Parse(File.ReadAllText(player.SaveFile))![$"System.String{record}"]?["string"]?.GetValue<string>() is { } text
+            ? BitConverter.ToInt32(Convert.FromBase64String(text), startIndex: 8)
+            : null;
 
     /// <summary>A new player's game, started into its first battle on a screen and a sound server of its own.</summary>
     private sealed class FirstBattle : IDisposable

@@ -16,14 +16,16 @@ internal sealed partial class TestGame : TestHost
     /// <param name="save">Written into the store first.</param>
     /// <param name="store">A new, empty one by default.</param>
     /// <param name="now">What the wall clock shows at the start.</param>
+    /// <param name="log">Where the world logs, in place of <see cref="TestHost.Log"/>.</param>
     public TestGame(
         Campaign? campaign = null,
         SavedGame? save = null,
         PreferenceStore? store = null,
         Pacing? pacing = null,
         DateTimeOffset? now = null,
-        int seed = 1)
-        : base(seed, options => options with { Preferences = store ?? options.Preferences })
+        int seed = 1,
+        ILogSink? log = null)
+        : base(seed, options => options with { Preferences = store ?? options.Preferences, Log = log ?? options.Log })
     {
         (Campaign, _pacing) = (campaign ?? Campaign.Shipped, pacing);
         WallClock.Now = now ?? WallClock.Now;
