@@ -452,8 +452,11 @@ public sealed class SaveFileTests : IDisposable
 
             var restored = Directory.CreateDirectory(Path.Combine(_root, "restored", "Ironvale"));
             File.WriteAllText(Path.Combine(restored.FullName, "preferences.json"), Level(50));
-            File.Delete(obstacle);
-            restored.Parent!.MoveTo(obstacle);
+
+            // In one step, by a link renamed over the file: the writer keeps trying, and would make the folder anew in a gap.
+            var link = Path.Combine(_root, "restoring");
+            File.CreateSymbolicLink(link, restored.Parent!.FullName);
+            Process.Start("mv", ["-T", link, obstacle]).WaitForExit();
         });
 
         Assert.True(HoldsLevel(Save, 2));
