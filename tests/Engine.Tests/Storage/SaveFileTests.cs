@@ -154,12 +154,21 @@ public sealed class SaveFileTests : IDisposable
         var notes = Path.Combine(_root, "notes.txt");
         File.WriteAllText(notes, "notes");
         var obstacle = Path.Combine(Folder, name);
-        if (kind == "pipe")
-            Make(obstacle, kind);
-        else if (kind == "hard link to a file")
-            Process.Start("ln", [notes, obstacle]).WaitForExit();
-        else
-            File.CreateSymbolicLink(obstacle, kind == "link to a file" ? notes : kind == "link to a folder" ? _root : notes + ".gone");
+        switch (kind)
+        {
+            case "link to a file":
+                File.CreateSymbolicLink(obstacle, notes);
+                break;
+            case "hard link to a file":
+                Process.Start("ln", [notes, obstacle]).WaitForExit();
+                break;
+            case "link to a folder":
+                File.CreateSymbolicLink(obstacle, _root);
+                break;
+            default:
+                Make(obstacle, kind);
+                break;
+        }
 
         // Held open, so that a pipe that is written into takes the bytes at once instead of waiting for a reader.
         using (kind == "pipe" ? new FileStream(obstacle, FileMode.Open, FileAccess.ReadWrite) : null)
