@@ -1,5 +1,5 @@
-using System.Diagnostics;
 using Varnok.Driving;
+using Varnok.Hosting;
 using Varnok.Players;
 
 namespace Varnok.Benchmarks;
@@ -24,22 +24,21 @@ internal sealed class DiskTrial : Benchmark
             return;
         }
 
-        report.Holds("a full disk", Play(Fill, Empty));
-        report.Holds("a read-only disk", Play(disk => Mount(disk, "remount,ro"), disk => Mount(disk, "remount,rw")));
+        report.Holds("a full disk", Play(disk => disk.Fill(), disk => disk.Empty()));
+        report.Holds("a read-only disk", Play(disk => disk.Remount(readOnly: true), disk => disk.Remount(readOnly: false)));
     }
 
-    private static bool Play(Action<string> fail, Action<string> mend)
+    private static bool Play(Action<SmallDisk> fail, Action<SmallDisk> mend)
     {
-        using var disk = new TemporaryFolder();
-        Run("mount", "-t", "tmpfs", "-o", "size=1m", "tmpfs", disk.Path);
-        try
+        using var mountPoint = new TemporaryFolder();
+        using (var disk = SmallDisk.MountOver(mountPoint.Path, kibibytes: 1024))
         {
             var folder = Path.Combine(disk.Path, "Ironvale");
             using var store = FilePreferenceStore.Open(folder);
             using var game = new TestGame(save: SavedGame.Veteran(gold: 1_000_000), store: store);
             store.Flush();
 
-            fail(disk.Path);
+            fail(disk);
             game.Tap(Places.UpgradesPage);
             game.Tap(Places.TowerHpPrice);
             game.Run(2);
@@ -56,7 +55,7 @@ internal sealed class DiskTrial : Benchmark
             var errors = game.Log.TakeErrors();
 
             // The store's writer keeps trying on a clock of its own, not the game's.
-            mend(disk.Path);
+            mend(disk);
             game.Run(2);
             Thread.Sleep(TimeSpan.FromSeconds(1));
             var saved = File.ReadAllText(Path.Combine(folder, "preferences.json"));
@@ -64,36 +63,5 @@ internal sealed class DiskTrial : Benchmark
             Console.WriteLine($"    errors logged: {errors.Count}; after mending, the file holds the newest gold: {saved.Contains(soft, StringComparison.Ordinal)}");
             return errors.Count == 1 && saved.Contains(soft, StringComparison.Ordinal) && game.Log.TakeErrors().Count == 0;
         }
-        finally
-        {
-            Run("umount", disk.Path);
-        }
-    }
-
-    private static void Fill(string disk)
-    {
-        using var filler = new FileStream(Path.Combine(disk, "filler"), FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
-        var block = new byte[4096];
-        try
-        {
-            while (true)
-                filler.Write(block);
-        }
-        catch (IOException)
-        {
-            // Full.
-        }
-    }
-
-    private static void Empty(string disk) => File.Delete(Path.Combine(disk, "filler"));
-
-    private static void Mount(string disk, string how) => Run("mount", "-o", how, disk);
-
-    private static void Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(program, arguments);
-        process.WaitForExit();
-        if (process.ExitCode != 0)
-            throw new InvalidOperationException($"{program} {string.Join(' ', arguments)} failed.");
     }
 }

@@ -27,6 +27,9 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
     private bool _withoutBackup;
     private bool _lost;
 
+    // Set when the loaded file could not be kept when it had to be, until a write has kept it and said where.
+    private bool _keepingLate;
+
     private FilePreferenceStore(SaveFolder folder, PreferenceSnapshot stored, ILogSink? log) : base(stored)
     {
         _folder = folder;
@@ -110,7 +113,12 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
 
         // A failure since the last frame that has not been logged yet is settled by this last try, whichever way it goes.
         var failure = WriteNewest();
-        _reports.Clear();
+        while (_reports.TryDequeue(out var report))
+        {
+            if (report.Level != LogLevel.Error)
+                Say(report.Level, report.Text);
+        }
+
         if (failure is not null)
             Say(LogLevel.Error, $"The latest progress could not be saved to {_folder.SavePath}. {failure.Message}");
         _folder.Dispose();
@@ -143,7 +151,9 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
             }
             catch (Exception failure) when (SaveFolder.IsDiskFailure(failure))
             {
-                return ($" The save file as it was cannot be kept. {failure.Message}", StoreNotice.Unusable(null, lost: true));
+                _keepingLate = true;
+                return ($" The save file as it was cannot be kept yet, so nothing is saved over it until it is. {failure.Message}",
+                    StoreNotice.Unusable(null, lost: true));
             }
         }
     }
@@ -192,6 +202,15 @@ public sealed class FilePreferenceStore : PreferenceStore, IDisposable
                 // Put back for the next try, unless a frame has brought a newer one meanwhile.
                 Interlocked.CompareExchange(ref _unwritten, snapshot, null);
                 return failure;
+            }
+            finally
+            {
+                if (_keepingLate && _folder.Kept is { } kept)
+                {
+                    _keepingLate = false;
+                    _reports.Enqueue((LogLevel.Message, $"The save file as it was is kept as {kept} now."));
+                    Notify(StoreNotice.Unusable(kept));
+                }
             }
         }
     }

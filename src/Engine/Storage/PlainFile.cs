@@ -27,12 +27,14 @@ internal static unsafe partial class PlainFile
     private static int CloseOnExec => OperatingSystem.IsLinux() ? 0x80000 : 0x1000000;
 
     /// <summary>The whole file, or null when it is larger than <paramref name="largest"/>.</summary>
+    /// <param name="byKind">Whether the system tells what kind of file it is before it is opened, as Linux and macOS do;
+    /// elsewhere only a folder can be told, by the refusal to open it.</param>
     /// <exception cref="FileNotFoundException">It is not there.</exception>
     /// <exception cref="UnauthorizedAccessException">It may not be read.</exception>
     /// <exception cref="IOException">It is not a plain file, or cannot be read.</exception>
-    public static byte[]? Read(string path, int largest)
+    public static byte[]? Read(string path, int largest, bool byKind)
     {
-        using var file = Open(path);
+        using var file = byKind ? Open(path) : OpenWithoutKinds(path);
         if (RandomAccess.GetLength(file) > largest)
             return null;
 
@@ -48,12 +50,21 @@ internal static unsafe partial class PlainFile
         return whole.ToArray();
     }
 
+    // Windows keeps pipes and devices out of the folders of files, and says of a folder only that access to it is denied.
+    private static SafeFileHandle OpenWithoutKinds(string path)
+    {
+        try
+        {
+            return File.OpenHandle(path);
+        }
+        catch (UnauthorizedAccessException) when (Directory.Exists(path))
+        {
+            throw NotPlain(Folder);
+        }
+    }
+
     private static SafeFileHandle Open(string path)
     {
-        // Windows keeps pipes and devices out of the folders of files.
-        if (!OpenFolder.IsSupported)
-            return File.OpenHandle(path);
-
         Refuse(TypeOf(path, handle: null));
 
         // Without blocking, in case a pipe took the file's place after the look above.
@@ -76,9 +87,12 @@ internal static unsafe partial class PlainFile
 
     private static void Refuse(int type)
     {
-        if (type == Plain)
-            return;
+        if (type != Plain)
+            throw NotPlain(type);
+    }
 
+    private static IOException NotPlain(int type)
+    {
         var kind = type switch
         {
             Folder => "a folder",
@@ -87,7 +101,7 @@ internal static unsafe partial class PlainFile
             CharacterDevice or BlockDevice => "a device",
             _ => "something else",
         };
-        throw new IOException($"It is {kind}, not a plain file.");
+        return new IOException($"It is {kind}, not a plain file.");
     }
 
     /// <summary>The type bits of the open file, or else of the file at the path, links followed.</summary>

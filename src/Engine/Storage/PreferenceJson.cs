@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using System.Text.Encodings.Web;
@@ -12,13 +13,32 @@ internal static class PreferenceJson
     private const string FloatTag = "float";
     private const string StringTag = "string";
 
-    // Relaxed escaping keeps the plus signs of Base64 text readable; the file is never put into a web page.
-    private static readonly JsonWriterOptions Layout =
-        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+    // Relaxed escaping keeps the plus signs of Base64 text readable; the file is never put into a web page. Indenting is for
+    // the reader of the file alone: the format reads the same without it.
+    private static readonly JsonWriterOptions[] Layouts =
+    [
+        new() { Indented = true, Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping },
+        new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping },
+    ];
 
-    public static void Write(Stream stream, PreferenceSnapshot snapshot)
+    /// <summary>The file, indented unless only the layout without spaces keeps it within <paramref name="largest"/> bytes.</summary>
+    /// <exception cref="IOException">Not even that does, so a reader would take the file for damage.</exception>
+    public static byte[] Write(PreferenceSnapshot snapshot, int largest)
     {
-        using var json = new Utf8JsonWriter(stream, Layout);
+        foreach (var layout in Layouts)
+        {
+            var file = new ArrayBufferWriter<byte>();
+            Write(file, snapshot, layout);
+            if (file.WrittenCount <= largest)
+                return file.WrittenSpan.ToArray();
+        }
+
+        throw new IOException($"The progress would take more than the {largest >> 20} MiB that a save may hold, so it is not written.");
+    }
+
+    private static void Write(IBufferWriter<byte> file, PreferenceSnapshot snapshot, JsonWriterOptions layout)
+    {
+        using var json = new Utf8JsonWriter(file, layout);
         json.WriteStartObject();
         foreach (var (key, value) in snapshot.Values)
         {

@@ -3,8 +3,9 @@ using System.Runtime.CompilerServices;
 namespace Varnok.Engine;
 
 /// <summary>The files behind a <see cref="FilePreferenceStore"/>: the save, its backup and the lock. One thread at a time.</summary>
-/// <param name="lockByFolder">Whether the folder itself is locked, as where the system has such locks; else a lock file and a
-/// mutex named after the folder are.</param>
+/// <param name="lockByFolder">Whether the folder itself is locked, as where the system has such locks and tells what kind of
+/// file stands at a path; else a lock file and a mutex named after the folder are, and only a folder in the save's place can be
+/// told, by the refusal to open it.</param>
 /// <param name="copyBackup">Whether the backup is a copy of the old save, as where replacing a file moves the old one away
 /// before the new one is in; else it is a link to the old save made before the new one is renamed over it.</param>
 internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBackup) : IDisposable
@@ -27,6 +28,9 @@ internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBack
     private byte[]? _loaded;
     private string? _kept;
 
+    // Set while the loaded file has to be kept and is not yet, as on a full disk: until it is, no save is written over it.
+    private bool _owesKeeping;
+
     public SaveFolder(string folder)
         : this(folder, OpenFolder.IsSupported, OperatingSystem.IsWindows())
     {
@@ -43,6 +47,9 @@ internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBack
 
     /// <summary>The name that a damaged save was moved to, once it has been.</summary>
     public string? DamagedSave { get; private set; }
+
+    /// <summary>The name that <see cref="KeepLoaded"/> has kept the loaded file under, once it has.</summary>
+    public string? Kept => _kept;
 
     public static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 
@@ -83,28 +90,35 @@ internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBack
         return lostBackup.Value;
     }
 
-    /// <summary>The steps of <see cref="Write"/>, named, so that it can be stopped after any one of them as an end would.</summary>
+    /// <summary>
+    /// The steps of <see cref="Write"/>, named, so that it can be stopped after any one of them as an end would. A save that is a
+    /// link stays one: the file it names is replaced by a new one written beside it, and the backup is a copy in this folder.
+    /// </summary>
     internal IEnumerable<string> Writing(PreferenceSnapshot snapshot, StrongBox<Exception?> lostBackup)
     {
         Claim();
+        if (_owesKeeping)
+            KeepLoadedFirst();
         _unread.ForEach(MoveAside);
         _unread.Clear();
 
-        var temporary = SavePath + ".tmp";
-        WriteSynced(temporary, stream => PreferenceJson.Write(stream, snapshot));
+        var file = PreferenceJson.Write(snapshot, LargestSave);
+        var save = Destination();
+        var temporary = save + ".tmp";
+        WriteSynced(temporary, stream => stream.Write(file));
         yield return "the new save is written beside the old";
 
-        if (!File.Exists(SavePath))
+        if (!File.Exists(save))
         {
-            File.Move(temporary, SavePath);
+            File.Move(temporary, save);
         }
-        else if (copyBackup)
+        else if (copyBackup || save != SavePath)
         {
             // Windows replaces a file by moving it to the backup and only then the new one in, so an end between the two would
-            // leave no save at all. A rename over the save is one step.
+            // leave no save at all; and a linked file may be on another disk than the backup. A rename over the save is one step.
             lostBackup.Value = CopyToBackup();
             yield return "the old save is copied to the backup";
-            File.Move(temporary, SavePath, overwrite: true);
+            File.Move(temporary, save, overwrite: true);
         }
         else
         {
@@ -120,7 +134,7 @@ internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBack
             }
         }
 
-        SyncFolder();
+        SyncFolder(Path.GetDirectoryName(save)!);
         yield return "the new save is in place";
     }
 
@@ -134,20 +148,17 @@ internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBack
         if (_kept is not null || _loaded is not { } loaded)
             return _kept;
 
+        _owesKeeping = true;
         var name = Directory.EnumerateFiles(folder, Path.GetFileName(SavePath) + $".{Unusable}-*").Order(StringComparer.Ordinal)
             .FirstOrDefault(earlier => HoldsExactly(earlier, loaded));
         if (name is null)
         {
             name = FreeName(Unusable);
-            using (var copy = new FileStream(name, FileMode.CreateNew, FileAccess.Write))
-            {
-                copy.Write(loaded);
-                copy.Flush(flushToDisk: true);
-            }
-
-            SyncFolder();
+            WriteNew(name, copy => copy.Write(loaded));
+            SyncFolder(folder);
         }
 
+        _owesKeeping = false;
         return _kept = name;
     }
 
@@ -156,6 +167,31 @@ internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBack
         _lock?.Dispose();
         _mutex?.Dispose();
     }
+
+    private void KeepLoadedFirst()
+    {
+        try
+        {
+            KeepLoaded();
+        }
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            throw new IOException($"The save file as it was has to be kept before it is saved over, and cannot be yet. {failure.Message}", failure);
+        }
+    }
+
+    /// <summary>The file that the save is written to: the save itself, or the file that it is a link to.</summary>
+    /// <exception cref="IOException">It is a link to nothing, as to a drive that is not there.</exception>
+    private string Destination()
+    {
+        if (new FileInfo(SavePath).LinkTarget is null)
+            return SavePath;
+
+        var target = File.ResolveLinkTarget(SavePath, returnFinalTarget: true)!;
+        return target is FileInfo { Exists: true } ? target.FullName : throw LinkToNothing(target.FullName);
+    }
+
+    private static FileNotFoundException LinkToNothing(string target) => new($"It is a link to {target}, and no file is there.");
 
     /// <summary>The failure, if the backup could not be kept, such as for a folder in its place.</summary>
     private Exception? CopyToBackup()
@@ -168,7 +204,17 @@ internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBack
                 using var old = File.OpenRead(SavePath);
                 old.CopyTo(stream);
             });
-            File.Move(copy, BackupPath, overwrite: true);
+            try
+            {
+                File.Move(copy, BackupPath, overwrite: true);
+            }
+            catch
+            {
+                File.Delete(copy);
+                throw;
+            }
+
+            SyncFolder(folder);
             return null;
         }
         catch (Exception failure) when (IsDiskFailure(failure))
@@ -177,11 +223,36 @@ internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBack
         }
     }
 
+    /// <summary>Writes a new plain file of the save's own in the place of whatever stands there, which is never written through.</summary>
+    /// <exception cref="IOException">A folder stands there, which may hold anything and is left as it is.</exception>
     private static void WriteSynced(string path, Action<Stream> write)
     {
-        using var stream = File.Create(path);
-        write(stream);
-        stream.Flush(flushToDisk: true);
+        if (Directory.Exists(path) && new DirectoryInfo(path).LinkTarget is null)
+            throw new IOException($"There is a folder in the place of {path}, where the new file is written first.");
+
+        // A link goes without what it names; a pipe or a device would take the bytes without keeping them.
+        File.Delete(path);
+        WriteNew(path, write);
+    }
+
+    /// <summary>Makes a file at a free name, or none: what was made of it goes again when the writing fails.</summary>
+    private static void WriteNew(string path, Action<Stream> write)
+    {
+        // Unbuffered, so that nothing is left to be written when it is closed after a failure.
+        var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+        try
+        {
+            using (stream)
+            {
+                write(stream);
+                stream.Flush(flushToDisk: true);
+            }
+        }
+        catch
+        {
+            File.Delete(path);
+            throw;
+        }
     }
 
     private void MoveAside(string path)
@@ -198,12 +269,12 @@ internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBack
     private string FreeName(string why, string? of = null) =>
         Enumerable.Range(1, int.MaxValue).Select(n => $"{of ?? SavePath}.{why}-{n}").First(name => !Path.Exists(name));
 
-    private static bool HoldsExactly(string path, byte[] bytes)
+    private bool HoldsExactly(string path, byte[] bytes)
     {
         try
         {
             return new FileInfo(path).Length == bytes.Length
-                && PlainFile.Read(path, bytes.Length) is { } held
+                && PlainFile.Read(path, bytes.Length, lockByFolder) is { } held
                 && held.AsSpan().SequenceEqual(bytes);
         }
         catch (Exception failure) when (IsDiskFailure(failure))
@@ -213,12 +284,12 @@ internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBack
     }
 
     // The renames are entries of the folder, which reach the disk only when the folder itself is synced.
-    private void SyncFolder()
+    private static void SyncFolder(string path)
     {
         if (!OpenFolder.IsSupported)
             return;
 
-        using var synced = OpenFolder.Open(folder);
+        using var synced = OpenFolder.Open(path);
         synced.Sync();
     }
 
@@ -255,10 +326,13 @@ internal sealed class SaveFolder(string folder, bool lockByFolder, bool copyBack
         byte[]? bytes;
         try
         {
-            bytes = PlainFile.Read(path, LargestSave);
+            bytes = PlainFile.Read(path, LargestSave, lockByFolder);
         }
         catch (Exception failure) when (failure is FileNotFoundException or DirectoryNotFoundException)
         {
+            // What a link names may come back, as a drive does once it is there again.
+            if (new FileInfo(path).LinkTarget is not null)
+                throw new UnreadableSaveException(path, LinkToNothing(File.ResolveLinkTarget(path, true)!.FullName));
             bytes = null;
         }
         catch (Exception failure) when (IsDiskFailure(failure))

@@ -42,13 +42,13 @@ public sealed record StoreNotice(StoreNoticeKind Kind, string Title, string Deta
     }
 
     /// <param name="keptAs">The name the loaded file is kept under, or null when there is none.</param>
-    /// <param name="lost">Whether there was a file that could not be kept.</param>
+    /// <param name="lost">Whether there is a file that could not be kept yet, so that nothing is saved over it until it is.</param>
     internal static StoreNotice Unusable(string? keptAs, bool lost = false) => new(
         StoreNoticeKind.Unusable,
         "Some progress starts again",
         "Part of the save cannot be used as it stands"
             + (keptAs is not null ? $". The file as it was is kept as {Path.GetFileName(keptAs)}."
-                : lost ? ", and the file as it was could not be kept." : "."));
+                : lost ? ". The file as it was cannot be kept yet, so nothing is saved over it until it is." : "."));
 
     internal static StoreNotice BackupNotKept(string backup) => new(
         StoreNoticeKind.BackupNotKept,

@@ -70,12 +70,18 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Equal(before, Contents());
     }
 
+    // A link to nothing may be a drive that is not there yet, with the progress on it.
     [WindowFact]
     public void A_save_or_backup_that_is_no_plain_file_is_refused_at_once_and_left_as_it_is()
     {
-        string[][] cases = [[_player.SaveFile, "mkfifo"], [Backup, "ln", "-s", "/dev/zero"], [Backup, "mkfifo"]];
+        const string NotPlain = "not a plain file", Nothing = "It is a link to /nowhere/preferences.json, and no file is there";
+        string[][] cases =
+        [
+            [_player.SaveFile, NotPlain, "mkfifo"], [Backup, NotPlain, "ln", "-s", "/dev/zero"], [Backup, NotPlain, "mkfifo"],
+            [_player.SaveFile, Nothing, "ln", "-s", "/nowhere/preferences.json"],
+        ];
         File.WriteAllText(_player.SaveFile, "damaged");
-        foreach (var (obstacle, make) in cases.Select(made => (made[0], made[1..])))
+        foreach (var (obstacle, says, make) in cases.Select(made => (made[0], made[1], made[2..])))
         {
             File.Delete(obstacle);
             Make([.. make, obstacle]);
@@ -84,11 +90,68 @@ public sealed class SaveFolderTests : IDisposable
             using var game = new RunningGame(screen: null, _player);
 
             Assert.Equal(1, game.WaitForExit());
-            Assert.Matches($"^error: The save file {Regex.Escape(obstacle)} cannot be read.* not a plain file", Assert.Single(game.ErrorLines));
+            Assert.Matches($"^error: The save file {Regex.Escape(obstacle)} cannot be read.* {says}", Assert.Single(game.ErrorLines));
             Assert.Equal(before, Entries());
             File.Delete(obstacle);
             File.WriteAllText(obstacle, "damaged");
         }
+    }
+
+    [WindowFact]
+    public void What_stands_where_the_save_is_first_written_gives_way_and_nothing_is_written_through_it()
+    {
+        var notes = Path.Combine(_player.Path, "notes.txt");
+        File.WriteAllText(notes, "notes");
+        var temporary = _player.SaveFile + ".tmp";
+        foreach (var pipe in (bool[])[false, true])
+        {
+            File.WriteAllText(_player.SaveFile, Save);
+            if (pipe)
+                Make(["mkfifo", temporary]);
+            else
+                File.CreateSymbolicLink(temporary, notes);
+
+            // Held open, so that a pipe that is written into takes the bytes at once instead of waiting for a reader.
+            using (pipe ? new FileStream(temporary, FileMode.Open, FileAccess.ReadWrite) : null)
+                Assert.Empty(PlayUntilTheMenu());
+
+            Assert.Equal("notes", File.ReadAllText(notes));
+            Assert.Equal(("regular file", null), (KindOf(_player.SaveFile), new FileInfo(_player.SaveFile).LinkTarget));
+            Assert.Contains("System.Stringplayer_state", File.ReadAllText(_player.SaveFile), StringComparison.Ordinal);
+            Assert.False(Path.Exists(temporary));
+        }
+    }
+
+    [WindowFact]
+    public void A_save_that_is_a_link_is_saved_through_it_and_stays_a_link()
+    {
+        var synced = Path.Combine(Directory.CreateDirectory(Path.Combine(_player.Path, "synced")).FullName, "ironvale.json");
+        File.WriteAllText(synced, Save);
+        File.CreateSymbolicLink(_player.SaveFile, synced);
+
+        Assert.Empty(PlayUntilTheMenu());
+
+        Assert.Equal(synced, new FileInfo(_player.SaveFile).LinkTarget);
+        Assert.Contains("System.Stringplayer_state", File.ReadAllText(synced), StringComparison.Ordinal);
+        Assert.Equal((Save, null), (File.ReadAllText(Backup), new FileInfo(Backup).LinkTarget));
+        Assert.Equal([synced], Directory.GetFiles(Path.GetDirectoryName(synced)!));
+    }
+
+    [WindowFact]
+    public void A_save_as_large_as_any_that_loads_is_written_back_as_one_that_loads()
+    {
+        // Half a million small values fill twelve mebibytes, and would take more than sixteen with their lines indented.
+        var values = Enumerable.Range(0, 500_000).Select(n => $$"""
+            "v{{n:D7}}":{"int":{{n}}}
+            """);
+        File.WriteAllText(_player.SaveFile, "{" + string.Join(',', values) + "}");
+
+        Assert.Empty(PlayUntilTheMenu());
+        Assert.Empty(PlayUntilTheMenu());
+
+        Assert.Empty(Directory.GetFiles(_player.SaveFolder, "*damaged*"));
+        var saved = File.ReadAllText(_player.SaveFile);
+        Assert.True(saved.Contains("\"v0499999\"", StringComparison.Ordinal) && saved.Contains("System.Stringplayer_state", StringComparison.Ordinal));
     }
 
     [WindowFact]
@@ -118,30 +181,47 @@ public sealed class SaveFolderTests : IDisposable
     [WindowFact]
     public void Progress_of_another_format_is_kept_beside_the_save_with_one_warning_at_each_start()
     {
-        // Battle 2 of the first epoch with 780 gold, each record in a format that this game does not read.
-        (string Key, string Fields)[] records =
-        [
-            ("player_state", "01000000 01000000 00"), ("upgrade_state", "00000000 00000000 00000000"),
-            ("soft_state", "0C03000000000000 00000000"), ("flag_state", "01 01"), ("statistic_state", "05000000"),
-        ];
-        var save = "{ " + string.Join(", ", records.Select(record =>
-            $$"""
-            "System.String{{record.Key}}": { "string": "{{Convert.ToBase64String(Convert.FromHexString(("02000000 01 00 0000 " + record.Fields).Replace(" ", "")))}}" }
-            """)) + " }";
-        File.WriteAllText(_player.SaveFile, save);
+        File.WriteAllText(_player.SaveFile, OtherFormat);
         string Kept(int number) => $"{_player.SaveFile}.unusable-{number}";
 
         // The first start adds what it stores on a first run, and the records stay as they were until they are saved again.
         foreach (var kept in (int[])[1, 2, 2])
         {
             Assert.Equal(
-                $"warning: The saved records {string.Join(", ", records[..^1].Select(record => record.Key))} and statistic_state cannot "
-                    + $"be used as stored and start again from their defaults. The save file as it was is kept as {Kept(kept)}.",
+                $"warning: The saved records {string.Join(", ", OtherFormatRecords[..^1].Select(record => record.Key))} and statistic_state "
+                    + $"cannot be used as stored and start again from their defaults. The save file as it was is kept as {Kept(kept)}.",
                 Assert.Single(PlayUntilTheMenu()));
         }
 
-        Assert.Equal(save, File.ReadAllText(Kept(1)));
+        Assert.Equal(OtherFormat, File.ReadAllText(Kept(1)));
         Assert.Equal(File.ReadAllText(_player.SaveFile), File.ReadAllText(Kept(2)));
+    }
+
+    [WindowFact]
+    public void On_a_full_disk_progress_of_another_format_is_kept_as_soon_as_there_is_room_and_before_it_is_saved_over()
+    {
+        using var disk = SmallDisk.MountOver(_player.SaveFolder);
+        File.WriteAllText(_player.SaveFile, OtherFormat);
+        var kept = _player.SaveFile + ".unusable-1";
+        disk.Fill();
+        using var screen = new VirtualScreen();
+        using var sound = new SoundRecorder();
+        using var game = new RunningGame(screen, _player, sound);
+        game.Window.WaitToSee(RunningGame.ShowsAScene);
+        Poll.Until(() => game.ErrorLines.Length == 2);
+        Assert.Equal([_player.SaveFile], Directory.GetFiles(_player.SaveFolder, "preferences.json*"));
+
+        disk.Empty();
+        Poll.Until(() => File.ReadAllText(_player.SaveFile) != OtherFormat);
+        game.Send(ProcessSignal.Terminate);
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(OtherFormat, File.ReadAllText(kept));
+        Assert.Collection(
+            game.ErrorLines,
+            line => Assert.Matches("^warning: The saved records .* cannot be kept yet, so nothing is saved over it until it is", line),
+            line => Assert.StartsWith($"error: Cannot save to {_player.SaveFile}; the game will keep trying.", line, StringComparison.Ordinal));
+        Assert.Contains($"The save file as it was is kept as {kept} now.", game.Output, StringComparison.Ordinal);
     }
 
     [WindowFact]
@@ -193,6 +273,26 @@ public sealed class SaveFolderTests : IDisposable
         var renamed = calls.IndexOf($"\"{_player.SaveFile}.tmp\", ", StringComparison.Ordinal);
         Assert.True(renamed >= 0, "the save was not renamed into place");
         Assert.Contains($"<{_player.SaveFolder}>) = 0", calls[renamed..], StringComparison.Ordinal);
+    }
+
+    // Battle 2 of the first epoch with 780 gold, each record in a format that this game does not read.
+    private static readonly (string Key, string Fields)[] OtherFormatRecords =
+    [
+        ("player_state", "01000000 01000000 00"), ("upgrade_state", "00000000 00000000 00000000"),
+        ("soft_state", "0C03000000000000 00000000"), ("flag_state", "01 01"), ("statistic_state", "05000000"),
+    ];
+
+    private static readonly string OtherFormat = "{ " + string.Join(", ", OtherFormatRecords.Select(record =>
+        $$"""
+        "System.String{{record.Key}}": { "string": "{{Convert.ToBase64String(Convert.FromHexString(("02000000 01 00 0000 " + record.Fields).Replace(" ", "")))}}" }
+        """)) + " }";
+
+    // Without opening it, which for a pipe would wait for a writer.
+    private static string KindOf(string path)
+    {
+        using var stat = new ChildProcess("stat", ["-c", "%F", path]);
+        Assert.Equal(0, stat.WaitForExit());
+        return stat.Output.Trim();
     }
 
     private static void Make(string[] command)

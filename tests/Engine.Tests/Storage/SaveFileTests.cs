@@ -96,6 +96,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(loads ? [] : [size], Directory.GetFiles(Folder, "*damaged*").Select(path => new FileInfo(path).Length));
     }
 
+    // A link to nothing may be a drive that is not there yet, with the progress on it.
     [Theory]
     [InlineData("preferences.json", "folder")]
     [InlineData("preferences.json.bak", "folder")]
@@ -103,6 +104,8 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("preferences.json.bak", "link to a pipe")]
     [InlineData("preferences.json", "link to a device")]
     [InlineData("preferences.json", "link to a folder")]
+    [InlineData("preferences.json", "link to nothing")]
+    [InlineData("preferences.json.bak", "link to nothing")]
     public void A_save_or_backup_that_is_no_plain_file_stops_the_start_and_nothing_is_moved(string name, string kind)
     {
         Put(Save, "damaged");
@@ -115,13 +118,107 @@ public sealed class SaveFileTests : IDisposable
         var refusal = Assert.Throws<UnreadableSaveException>(() => FilePreferenceStore.Open(Folder));
 
         Assert.Contains(obstacle, refusal.Message, StringComparison.Ordinal);
-        Assert.EndsWith("not a plain file.", refusal.Message, StringComparison.Ordinal);
+        Assert.EndsWith(kind == "link to nothing" ? "and no file is there." : "not a plain file.", refusal.Message, StringComparison.Ordinal);
         Assert.Equal(entries, Directory.GetFileSystemEntries(Folder).Order());
         if (kind == "folder")
             Directory.Delete(obstacle);
         else
             File.Delete(obstacle);
         Assert.Single(Play(_ => { }));
+    }
+
+    [Fact]
+    public void Where_the_system_tells_no_kinds_of_file_a_folder_in_the_saves_place_is_named_once_in_plain_words()
+    {
+        Directory.CreateDirectory(Save);
+        using var folder = new SaveFolder(Folder, lockByFolder: false, copyBackup: true);
+
+        var refusal = Assert.Throws<UnreadableSaveException>(() => folder.Load());
+
+        Assert.Equal(1, refusal.Message.Split(Save).Length - 1);
+        Assert.EndsWith("It is a folder, not a plain file.", refusal.Message, StringComparison.Ordinal);
+    }
+
+    // Another program's file, a pipe that would swallow the save, or a link elsewhere: none of it is written into or kept.
+    [Theory]
+    [InlineData("preferences.json.tmp", "link to a file")]
+    [InlineData("preferences.json.tmp", "hard link to a file")]
+    [InlineData("preferences.json.tmp", "pipe")]
+    [InlineData("preferences.json.tmp", "link to nothing")]
+    [InlineData("preferences.json.tmp", "link to a folder")]
+    [InlineData("preferences.json.bak.tmp", "link to a file")]
+    [InlineData("preferences.json.bak.tmp", "pipe")]
+    public void What_stands_where_a_save_is_first_written_gives_way_to_a_new_file_and_nothing_is_written_through_it(string name, string kind)
+    {
+        Put(Save, Level(1));
+        var notes = Path.Combine(_root, "notes.txt");
+        File.WriteAllText(notes, "notes");
+        var obstacle = Path.Combine(Folder, name);
+        switch (kind)
+        {
+            case "link to a file":
+                File.CreateSymbolicLink(obstacle, notes);
+                break;
+            case "hard link to a file":
+                Process.Start("ln", [notes, obstacle]).WaitForExit();
+                break;
+            case "link to a folder":
+                File.CreateSymbolicLink(obstacle, _root);
+                break;
+            default:
+                Make(obstacle, kind);
+                break;
+        }
+
+        // Held open, so that a pipe that is written into takes the bytes at once instead of waiting for a reader.
+        using (kind == "pipe" ? new FileStream(obstacle, FileMode.Open, FileAccess.ReadWrite) : null)
+        {
+            using var writer = new SaveFolder(Folder, OpenFolder.IsSupported, copyBackup: name.Contains(".bak", StringComparison.Ordinal));
+            writer.Write(new PreferenceSnapshot(PreferenceSnapshot.Empty.Values.Add("level", 2)));
+        }
+
+        Assert.Equal(("notes", Level(1)), (File.ReadAllText(notes), PlainText(Backup)));
+        Assert.True(PlainText(Save).Contains("\"int\": 2", StringComparison.Ordinal) && new FileInfo(Save).LinkTarget is null);
+        Assert.Equal(["preferences.json", "preferences.json.bak"], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName).Order());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_folder_in_the_backups_place_costs_the_backup_alone_and_leaves_nothing_behind(bool copyBackup)
+    {
+        Put(Save, Level(1));
+        Directory.CreateDirectory(Backup);
+
+        using (var writer = new SaveFolder(Folder, OpenFolder.IsSupported, copyBackup))
+            Assert.NotNull(writer.Write(new PreferenceSnapshot(PreferenceSnapshot.Empty.Values.Add("level", 2))));
+
+        Assert.True(HoldsLevel(Save, 2) && Directory.Exists(Backup));
+        Assert.Equal(["preferences.json", "preferences.json.bak"], Directory.GetFileSystemEntries(Folder).Select(Path.GetFileName).Order());
+    }
+
+    [Fact]
+    public void A_save_that_is_a_link_is_saved_through_it_and_its_backup_stays_in_the_folder()
+    {
+        var synced = Path.Combine(Directory.CreateDirectory(Path.Combine(_root, "synced")).FullName, "ironvale.json");
+        File.WriteAllText(synced, Level(1));
+        Directory.CreateDirectory(Folder);
+        File.CreateSymbolicLink(Save, synced);
+
+        Play(host =>
+        {
+            for (var level = 2; level <= 3; level++)
+            {
+                Preferences.SetInt("level", level);
+                Preferences.Flush();
+            }
+
+            Assert.Empty(host.Log.Errors);
+        });
+
+        Assert.Equal(synced, new FileInfo(Save).LinkTarget);
+        Assert.True(HoldsLevel(synced, 3) && HoldsLevel(Backup, 2) && new FileInfo(Backup).LinkTarget is null);
+        Assert.Equal(["ironvale.json"], Directory.GetFiles(Path.GetDirectoryName(synced)!).Select(Path.GetFileName));
     }
 
     [Fact]
@@ -258,6 +355,20 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void A_backup_first_lost_on_the_last_write_is_still_said()
+    {
+        Put(Save, Level(1));
+        var log = new RecordedLog();
+        var store = FilePreferenceStore.Open(Folder, log);
+        Directory.CreateDirectory(Backup);
+        store.SetInt("level", 2);
+
+        Assert.True(store.Close());
+        Assert.StartsWith($"The file before cannot be kept as the backup {Backup}", Assert.Single(log.Warnings), StringComparison.Ordinal);
+        Assert.True(HoldsLevel(Save, 2));
+    }
+
+    [Fact]
     public void With_no_usable_backup_the_game_starts_afresh_and_no_damaged_file_is_ever_overwritten()
     {
         Put(Save, "first");
@@ -282,16 +393,20 @@ public sealed class SaveFileTests : IDisposable
 
     // Each way of keeping the backup is tried here, for a write can be ended anywhere: by a kill, a power cut or a console closed.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_write_ended_after_any_step_leaves_a_whole_save_and_a_whole_write_keeps_the_old_one_as_backup(bool copyBackup)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_write_ended_after_any_step_leaves_a_whole_save_and_a_whole_write_keeps_the_old_one_as_backup(bool copyBackup, bool linked)
     {
         var snapshot = new PreferenceSnapshot(PreferenceSnapshot.Empty.Values.Add("level", 2));
+        var saved = linked ? Path.Combine(_root, "ironvale.json") : Save;
         string[] done;
         var taken = 0;
         do
         {
-            Put(Save, Level(1));
+            Put(saved, Level(1));
+            if (linked && !File.Exists(Save))
+                File.CreateSymbolicLink(Save, saved);
             Put(Backup, Level(0));
             using (var writer = new SaveFolder(Folder, OpenFolder.IsSupported, copyBackup))
                 done = [.. writer.Writing(snapshot, new()).Take(taken)];
@@ -303,8 +418,73 @@ public sealed class SaveFileTests : IDisposable
         }
         while (done.Length == taken++);
 
-        Assert.True(HoldsLevel(Save, 2));
+        Assert.True(HoldsLevel(saved, 2) && (new FileInfo(Save).LinkTarget is not null) == linked);
         Assert.Equal(Level(1), Bytes(Backup));
+    }
+
+    [Fact]
+    public void A_save_as_large_as_any_that_loads_is_written_back_as_one_that_loads_and_a_larger_one_is_refused()
+    {
+        // Half a million small values fill ten mebibytes, and would take more than sixteen with their lines indented.
+        var values = Enumerable.Range(0, 500_000).Select(n => $$"""
+            "v{{n:D7}}":{"int":{{n}}}
+            """);
+        Put(Save, "{" + string.Join(',', values) + "}");
+        Assert.InRange(new FileInfo(Save).Length, 10 << 20, SaveFolder.LargestSave);
+
+        Assert.Empty(Play(_ => Preferences.SetInt("level", 2)));
+        var warnings = Play(host =>
+        {
+            Assert.Equal((2, 499_999), (Preferences.GetInt("level"), Preferences.GetInt("v0499999")));
+            Preferences.SetString("huge", new string('x', SaveFolder.LargestSave));
+            Preferences.Flush();
+            Assert.Contains("more than the 16 MiB", Assert.Single(host.Log.TakeErrors()), StringComparison.Ordinal);
+            Preferences.DeleteKey("huge");
+        });
+
+        Assert.Empty(warnings);
+        Assert.InRange(new FileInfo(Save).Length, 10 << 20, SaveFolder.LargestSave);
+    }
+
+    [Fact]
+    public void On_a_full_disk_the_file_of_unusable_values_is_not_left_half_kept_and_is_kept_before_it_is_saved_over()
+    {
+        using var disk = SmallDisk.MountOver(Path.Combine(_root, "data"));
+        Put(Save, Level(5));
+        var kept = Save + ".unusable-1";
+        disk.Fill();
+
+        var messages = new List<string>();
+        List<StoreNotice> notices = [];
+        var warnings = Play(host =>
+        {
+            Preferences.ReportUnusable("player_state");
+            Preferences.SetInt("level", 6);
+            Preferences.Flush();
+            Assert.Single(host.Log.TakeErrors());
+            Assert.Equal(["preferences.json"], Directory.GetFiles(Folder).Select(Path.GetFileName));
+
+            disk.Empty();
+            for (var level = 7; level <= 8; level++)
+            {
+                Preferences.SetInt("level", level);
+                Preferences.Flush();
+            }
+
+            messages = host.Log.Messages;
+            while (Preferences.TryTakeNotice(out var notice))
+                notices.Add(notice);
+        });
+
+        Assert.Contains("cannot be kept yet", Assert.Single(warnings), StringComparison.Ordinal);
+        Assert.Equal([$"The save file as it was is kept as {kept} now."], messages);
+        Assert.Equal(
+            [StoreNoticeKind.Unusable, StoreNoticeKind.CannotSave, StoreNoticeKind.SavedAgain, StoreNoticeKind.Unusable],
+            notices.Select(notice => notice.Kind));
+        Assert.Contains("cannot be kept yet", notices[0].Detail, StringComparison.Ordinal);
+        Assert.Contains("preferences.json.unusable-1", notices[^1].Detail, StringComparison.Ordinal);
+        Assert.Equal(Level(5), Bytes(kept));
+        Assert.True(HoldsLevel(Save, 8));
     }
 
     [Fact]
@@ -347,8 +527,11 @@ public sealed class SaveFileTests : IDisposable
 
             var restored = Directory.CreateDirectory(Path.Combine(_root, "restored", "Ironvale"));
             File.WriteAllText(Path.Combine(restored.FullName, "preferences.json"), Level(50));
-            File.Delete(obstacle);
-            restored.Parent!.MoveTo(obstacle);
+
+            // In one step, by a link renamed over the file: the writer keeps trying, and would make the folder anew in a gap.
+            var link = Path.Combine(_root, "restoring");
+            File.CreateSymbolicLink(link, restored.Parent!.FullName);
+            Process.Start("mv", ["-T", link, obstacle]).WaitForExit();
         });
 
         Assert.True(HoldsLevel(Save, 2));
@@ -381,6 +564,9 @@ public sealed class SaveFileTests : IDisposable
             case "link to a device":
                 File.CreateSymbolicLink(path, "/dev/zero");
                 break;
+            case "link to nothing":
+                File.CreateSymbolicLink(path, Path.Combine(path + ".drive", "preferences.json"));
+                break;
             default:
                 File.CreateSymbolicLink(path, Directory.CreateDirectory(path + ".folder").FullName);
                 break;
@@ -392,6 +578,9 @@ public sealed class SaveFileTests : IDisposable
     private static string Level(int level) => $$"""{ "level": { "int": {{level}} } }""";
 
     private static string Bytes(string path) => File.ReadAllText(path, Encoding.Latin1);
+
+    // Refuses anything but a plain file, where reading a pipe would wait for good.
+    private static string PlainText(string path) => Encoding.Latin1.GetString(PlainFile.Read(path, SaveFolder.LargestSave, byKind: true)!);
 
     private static bool HoldsLevel(string path, int level) => Bytes(path).Contains($"\"int\": {level}", StringComparison.Ordinal);
 
