@@ -478,11 +478,13 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Contains("cannot be kept yet", Assert.Single(warnings), StringComparison.Ordinal);
         Assert.Equal([$"The save file as it was is kept as {kept} now."], messages);
+        // The writer's first failure may be told before or after the frame's warning.
         Assert.Equal(
-            [StoreNoticeKind.Unusable, StoreNoticeKind.CannotSave, StoreNoticeKind.SavedAgain, StoreNoticeKind.Unusable],
-            notices.Select(notice => notice.Kind));
-        Assert.Contains("cannot be kept yet", notices[0].Detail, StringComparison.Ordinal);
-        Assert.Contains("preferences.json.unusable-1", notices[^1].Detail, StringComparison.Ordinal);
+            [StoreNoticeKind.CannotSave, StoreNoticeKind.SavedAgain, StoreNoticeKind.Unusable, StoreNoticeKind.Unusable],
+            notices.Select(notice => notice.Kind).Order());
+        var unusable = notices.Where(notice => notice.Kind == StoreNoticeKind.Unusable).ToList();
+        Assert.Contains("cannot be kept yet", unusable[0].Detail, StringComparison.Ordinal);
+        Assert.Contains("preferences.json.unusable-1", unusable[1].Detail, StringComparison.Ordinal);
         Assert.Equal(Level(5), Bytes(kept));
         Assert.True(HoldsLevel(Save, 8));
     }
