@@ -44,7 +44,10 @@ internal sealed class GlyphOutline
                 throw new InvalidDataException("its 'head' table is damaged");
             var unitsPerEm = Word(head + 18);
             if (unitsPerEm is < FewestUnitsPerEm or > MostUnitsPerEm)
-                throw new InvalidDataException($"its units per em, {unitsPerEm}, are not within {FewestUnitsPerEm} to {MostUnitsPerEm}");
+            {
+                throw new InvalidDataException(
+                    $"its units per em, {unitsPerEm}, are not within {FewestUnitsPerEm} to {MostUnitsPerEm}");
+            }
             _longLocations = Short(head + 50) switch
             {
                 0 => false,
@@ -250,7 +253,7 @@ internal sealed class GlyphOutline
             else if ((flags & TwoScales) != 0)
                 (xx, yy) = ((long)data.Short() << 2, (long)data.Short() << 2);
             else if ((flags & Matrix) != 0)
-                (xx, yx, xy, yy) = ((long)data.Short() << 2, (long)data.Short() << 2, (long)data.Short() << 2, (long)data.Short() << 2);
+                (xx, yx, xy, yy) = (data.Short() << 2, data.Short() << 2, data.Short() << 2, data.Short() << 2);
 
             var firstPoint = points.Count;
             Load(component, points, onCurve, ends, depth + 1, ref components);

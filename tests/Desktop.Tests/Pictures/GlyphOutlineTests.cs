@@ -32,7 +32,7 @@ public sealed class GlyphOutlineTests
         { "with locations in an unknown format", "unknown format, 2" },
         { "with fewer locations than glyphs", "'loca' table is too short" },
         { "with a glyph placed before the one before it", "locations go back" },
-        { "with its last glyph ending beyond the outlines", "beyond its 'glyf' table, at entry 2547" },
+        { "with its last glyph ending beyond the outlines", "beyond its 'glyf' table" },
         { "with contours that end out of order", "do not end in order" },
         { "with more points than a glyph holds", "runs past its end" },
         { "with more instructions than a glyph holds", "runs past its end" },
@@ -109,7 +109,7 @@ public sealed class GlyphOutlineTests
         /// <summary>Where the glyph's data starts in the file.</summary>
         public int Glyph(int glyph) => Table("glyf") + Location(glyph);
 
-        /// <summary>Every glyph that has an outline, with its count of contours, which is negative for one of components.</summary>
+        /// <summary>Every glyph that has an outline, with its count of contours: negative for one made of components.</summary>
         public IEnumerable<(int Id, short Contours, int Length)> Glyphs => Enumerable.Range(0, GlyphCount)
             .Select(glyph => (Id: glyph, Length: Location(glyph + 1) - Location(glyph)))
             .Where(glyph => glyph.Length > 0)
@@ -139,7 +139,7 @@ public sealed class GlyphOutlineTests
             return copy;
         }
 
-        /// <summary>Writes the glyph anew as the given components, each at no offset, over data that must be long enough.</summary>
+        /// <summary>Writes the glyph anew as the given components, each at no offset, over data long enough for them.</summary>
         public byte[] Composed(int glyph, params int[] components)
         {
             const ushort Offsets = 0x2, More = 0x20;

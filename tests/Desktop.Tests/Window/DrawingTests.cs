@@ -228,10 +228,8 @@ public sealed class DrawingTests
         canvas.AddGroup().Sized(40, 40, -100).With(new RectClip()).AddImage(null, Green).Sized(160, 40);
         canvas.AddGroup().Sized(200, 140, 0, -125)
             .With(new Label { Text = "I", FontSize = 120, OutlineWidth = 14, OutlineColor = Red });
-        return
-        [
-            filmed.SceneObject, film.SceneObject, sign.SceneObject, card.SceneObject, puff.SceneObject, Scenes.Add(canvas.SceneObject),
-        ];
+        return [filmed.SceneObject, film.SceneObject, sign.SceneObject, card.SceneObject, puff.SceneObject,
+            Scenes.Add(canvas.SceneObject)];
     }
 
     private static MeshRenderer Put(Mesh mesh, Vector3 position)

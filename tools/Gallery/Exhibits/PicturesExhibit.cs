@@ -3,7 +3,9 @@ using Varnok.Content.TowerGame;
 
 namespace Varnok.Gallery;
 
-/// <summary>A test card for flat things: text, sprites, portraits, clipping, a camera's texture, signs and a portrait in the world.</summary>
+/// <summary>
+/// A test card for flat things: text, sprites, portraits, clipping, a camera's texture, and signs and a portrait in the world.
+/// </summary>
 internal sealed class PicturesExhibit : Exhibit
 {
     private const int StudioLayer = 9;
