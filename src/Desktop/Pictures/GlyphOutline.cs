@@ -48,6 +48,7 @@ internal sealed class GlyphOutline
                 throw new InvalidDataException(
                     $"its units per em, {unitsPerEm}, are not within {FewestUnitsPerEm} to {MostUnitsPerEm}");
             }
+
             _longLocations = Short(head + 50) switch
             {
                 0 => false,

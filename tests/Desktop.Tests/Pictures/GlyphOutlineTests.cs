@@ -27,6 +27,7 @@ public sealed class GlyphOutlineTests
     {
         { "cut short among its outlines", "table runs past the end of the file" },
         { "without outlines", "no 'glyf' table" },
+        { "with a header that is not a font's", "'head' table is damaged" },
         { "with no units per em", "units per em, 0," },
         { "with too many units per em", "units per em, 16385," },
         { "with locations in an unknown format", "unknown format, 2" },
@@ -53,6 +54,7 @@ public sealed class GlyphOutlineTests
         {
             "cut short among its outlines" => font.Bytes[..font.Glyph(font.GlyphCount / 2)],
             "without outlines" => font.Renamed("glyf", "gly_"),
+            "with a header that is not a font's" => font.With(font.Table("head") + 12, 0),
             "with no units per em" => font.With(font.Table("head") + 18, 0),
             "with too many units per em" => font.With(font.Table("head") + 18, 16385),
             "with locations in an unknown format" => font.With(font.Table("head") + 50, 2),
