@@ -15,6 +15,13 @@ internal readonly record struct FlatVertex(Vector3 Position, Vector2 UV, PackedC
     /// <summary>Covers every pixel whatever the picture, so plain colour joins any run.</summary>
     public static Vector2 Solid => Vector2.One;
 
+    /// <summary>At a point of a region given in fractions of it, read as <see cref="Region.Reading"/> says.</summary>
+    public static FlatVertex In(Region region, Vector2 uv, Vector3 position, PackedColor color, Vector2 cover)
+    {
+        var (read, corner) = region.Reading(uv);
+        return new FlatVertex(position, read, color, cover, corner);
+    }
+
     public static VertexField[] Layout { get; } = [new(3, Gl.Float), new(2, Gl.Float), new(4, Gl.UnsignedByte), new(2, Gl.Float), new(2, Gl.Float)];
 }
 
@@ -46,15 +53,14 @@ internal sealed class FlatBatch(Shader shader, Texture firstTexture) : IDisposab
 
     public void Add(in FlatVertex a, in FlatVertex b, in FlatVertex c, in FlatVertex d) => _vertices.AddRange(a, b, c, a, c, d);
 
-    /// <summary>A parallelogram from a corner along two sides, showing a piece of a region, read texel by texel.</summary>
+    /// <summary>A parallelogram from a corner along two sides, showing a piece of a region.</summary>
     public void Add(Vector3 corner, Vector3 right, Vector3 up, Region region, Rect piece, PackedColor color, Vector2 cover = default)
     {
-        var (texels, first) = (region.Texels, region.FirstTexel);
-        var (low, high) = (piece.Min * texels, piece.Max * texels);
-        Add(new FlatVertex(corner, low, color, cover, first),
-            new FlatVertex(corner + right, new Vector2(high.X, low.Y), color, cover, first),
-            new FlatVertex(corner + right + up, high, color, cover, first),
-            new FlatVertex(corner + up, new Vector2(low.X, high.Y), color, cover, first));
+        var (low, high) = (piece.Min, piece.Max);
+        Add(FlatVertex.In(region, low, corner, color, cover),
+            FlatVertex.In(region, new Vector2(high.X, low.Y), corner + right, color, cover),
+            FlatVertex.In(region, high, corner + right + up, color, cover),
+            FlatVertex.In(region, new Vector2(low.X, high.Y), corner + up, color, cover));
     }
 
     public void Draw(in Matrix4x4 toClip)

@@ -41,11 +41,7 @@ internal sealed class InterfacePainter(
         _batch.Use(region.Texture, clip);
         _batch.Add(Vertex(quad.A), Vertex(quad.B), Vertex(quad.C), Vertex(quad.D));
 
-        FlatVertex Vertex(UIVertex corner)
-        {
-            var (uv, first) = region.Reading(corner.UV);
-            return new(new Vector3(corner.Position, 0), uv, color, cover, first);
-        }
+        FlatVertex Vertex(UIVertex corner) => FlatVertex.In(region, corner.UV, new Vector3(corner.Position, 0), color, cover);
     }
 
     private void AddGlyph(in UIQuad quad, Rect? clip)

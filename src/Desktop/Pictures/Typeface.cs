@@ -18,8 +18,9 @@ internal sealed class Typeface : IFontMetrics, IDisposable
 
     public Typeface()
     {
-        var file = FontPackage.Read("Inter-Bold.ttf");
-        (_file, _glyphs) = (SKData.CreateCopy(file), new GlyphOutline(file));
+        const string FileName = "Inter-Bold.ttf";
+        var file = FontPackage.Read(FileName);
+        (_glyphs, _file) = (new GlyphOutline(file, FileName), SKData.CreateCopy(file));
         using var typeface = SKTypeface.FromData(_file);
         using var measures = new SKFont(typeface, GlyphField.PixelsPerEm) { Hinting = SKFontHinting.None };
         Ascent = -measures.Metrics.Ascent / GlyphField.PixelsPerEm;

@@ -78,7 +78,7 @@ public sealed class DrawingTests
         AssertShows(stage,
             (-2, 3.4f, Red), (-2, 2.6f, Green), (0, 3.4f, Red), (0, 2.6f, Blue), (2, 3.4f, Red), (2, 2.6f, Color.Black),
             (-2, 0, Green), (-1, 0, Blue), (2, 0.4f, Red), (2, -0.4f, Green), (0, 0, Green),
-            (0, -2.5f, Color.White), (0.3f, -2.5f, Red), (0.6f, -2.5f, Blue));
+            (0, -2.5f, Color.White), (0.3f, -2.5f, Red), (0.6f, -2.5f, Blue), (-2, -2.2f, Red), (-2, -2.8f, Blue));
     }
 
     [WindowFact]
@@ -214,6 +214,8 @@ public sealed class DrawingTests
 
         var sign = Scenes.Create("Sign").Add(new SpriteRenderer { Sprite = flag, Size = new Vector2(1.6f) });
         (sign.Transform.Position, sign.Transform.EulerAngles) = (new Vector3(2, 0, 0), new Vector3(90, 0, 0));
+        var card = Scenes.Create("Card").Add(new SpriteRenderer { Sprite = portrait, Size = new Vector2(1.2f) });
+        (card.Transform.Position, card.Transform.EulerAngles) = (new Vector3(-2, 0, -2.5f), new Vector3(90, 0, 0));
         var puff = Scenes.Create("Puff")
             .Add(new ParticleEffect { Settings = new() { Burst = 1, Lifetime = 99, Size = 1, Colors = [Green] } });
         puff.Play();
@@ -226,7 +228,8 @@ public sealed class DrawingTests
         canvas.AddGroup().Sized(40, 40, -100).With(new RectClip()).AddImage(null, Green).Sized(160, 40);
         canvas.AddGroup().Sized(200, 140, 0, -125)
             .With(new Label { Text = "I", FontSize = 120, OutlineWidth = 14, OutlineColor = Red });
-        return [filmed.SceneObject, film.SceneObject, sign.SceneObject, puff.SceneObject, Scenes.Add(canvas.SceneObject)];
+        return [filmed.SceneObject, film.SceneObject, sign.SceneObject, card.SceneObject, puff.SceneObject,
+            Scenes.Add(canvas.SceneObject)];
     }
 
     private static MeshRenderer Put(Mesh mesh, Vector3 position)

@@ -3,7 +3,9 @@ using Varnok.Content.TowerGame;
 
 namespace Varnok.Gallery;
 
-/// <summary>A test card for flat things: text, sprites, portraits, clipping, a camera's texture, signs in the world.</summary>
+/// <summary>
+/// A test card for flat things: text, sprites, portraits, clipping, a camera's texture, and signs and a portrait in the world.
+/// </summary>
 internal sealed class PicturesExhibit : Exhibit
 {
     private const int StudioLayer = 9;
@@ -13,7 +15,7 @@ internal sealed class PicturesExhibit : Exhibit
         var units = EpochArts.All[0].Units;
         AddCamera(new Vector3(0, 9, -14), Vector3.Up * 4).LayerMask = ~(1 << StudioLayer);
         Scenes.Add(Shapes.Plate(200, 200, Color.Hex(0x7CBF52)).Turned(-90).ToObject("Ground"));
-        AddSigns();
+        AddSigns(units[1]);
 
         var canvas = Widgets.NewCanvas("Pictures");
         foreach (var (row, size) in new[] { 28, 40, 64, 120 }.Index())
@@ -35,10 +37,12 @@ internal sealed class PicturesExhibit : Exhibit
         return camera.TargetTexture = new RenderTexture(200, 200);
     }
 
-    private static void AddSigns()
+    private static void AddSigns(UnitArt unit)
     {
         var board = Scenes.Create("Board").Add(new SpriteRenderer { Sprite = Tone.Card.CardSkin, Size = new Vector2(4, 1.6f) });
         (board.Transform.Position, board.Transform.EulerAngles) = (new Vector3(0, 0.9f, -1), new Vector3(0, 25, 0));
+        var standee = Scenes.Create("Standee").Add(new SpriteRenderer { Sprite = unit.Portrait, Size = new Vector2(1.8f) });
+        (standee.Transform.Position, standee.Transform.EulerAngles) = (new Vector3(-1.2f, 2.8f, -1), new Vector3(0, -20, 0));
 
         var sign = Widgets.NewTemplate("Sign", 400, 100);
         sign.With(new Canvas { Mode = CanvasMode.World });
