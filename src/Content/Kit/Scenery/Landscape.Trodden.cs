@@ -17,6 +17,8 @@ public sealed partial class Landscape
     /// <summary>The area of trodden ground that holds one patch of wear.</summary>
     private const float PatchArea = 23;
 
+    private const float TuftSpacing = 1;
+
     private readonly List<Rect> _troddenAreas = [];
     private readonly List<Shape> _trodden = [];
 
@@ -32,17 +34,53 @@ public sealed partial class Landscape
         var clearing = Clearing.Round(area, (float)(margin + Unevenness));
         _levelled.Add(clearing);
         _taken.Add(clearing);
-        LayVerge(Slab(area, margin + 0.6, color), color);
-        _trodden.Add(Slab(area, margin, color));
+        var rim = Rim(area, margin);
+        var surface = new Surface();
+        surface.Fan([new Vector3(area.Center.X, 0, area.Center.Y), .. rim, rim[0]], color);
+        _trodden.Add(surface.ToShape());
+        var tufts = Tufts(rim);
         _troddenAreas.Add(area);
-        return Lay(_trodden[^1]).Lay(Wear(area, color));
+        return Lay(_trodden[^1]).Lay(Wear(area, color)).Lay(tufts);
+    }
+
+    /// <summary>Whether trodden ground covers the point, which is then hidden from sight.</summary>
+    private bool IsTrodden(Vector3 point) => _troddenAreas.Exists(area => area.Contains(point.XZ));
+
+    /// <summary>
+    /// Tufts of the land round it along the edge, so that it frays into the grass, sand or snow rather than ending in a line.
+    /// None where the edge lies on trodden ground laid before. They keep outside the rectangle's margin.
+    /// </summary>
+    private Shape Tufts(List<Vector3> rim)
+    {
+        List<Shape> tufts = [];
+        var travelled = 0f;
+        for (var i = 0; i < rim.Count; i++)
+        {
+            var (from, to) = (rim[i], rim[(i + 1) % rim.Count]);
+            var length = Vector3.Distance(from, to);
+            for (; travelled < length; travelled += TuftSpacing)
+            {
+                var spot = Vector3.Lerp(from, to, travelled / length);
+                var chance = Noise.Hash(seed, tufts.Count, 21);
+                if (_troddenAreas.Exists(laid => laid.Contains(spot.XZ) || Vector2.Distance(spot.XZ, Vector2.Clamp(spot.XZ, laid.Min, laid.Max)) < 0.6f))
+                    continue;
+
+                var land = terrain.ColorAt(spot, seed);
+                tufts.Add(Shapes.Spot(0.14 + 0.12 * chance, chance < 0.5 ? land.Darker(0.05f) : land.Lighter(0.04f), 4)
+                    .Scaled(1.6, 1, 1).Turned(-90, chance * 180).At(spot));
+            }
+
+            travelled -= length;
+        }
+
+        return Shape.Join([.. tufts]);
     }
 
     /// <summary>
-    /// A rectangle grown by the margin all round, its sides bowed and swelling outward between round corners. A side whose
-    /// middle lies on trodden ground laid before is left straight, since that ground hides it.
+    /// The outline of a rectangle grown by the margin all round, its sides bowed and swelling outward between round corners.
+    /// A side whose middle lies on trodden ground laid before is left straight, since that ground hides it.
     /// </summary>
-    private Shape Slab(Rect area, double margin, Color color)
+    private List<Vector3> Rim(Rect area, double margin)
     {
         const int ArcSteps = 3;
         var (center, half) = (new Vector3(area.Center.X, 0, area.Center.Y), area.Size / 2);
@@ -68,9 +106,7 @@ public sealed partial class Landscape
             }
         }
 
-        var surface = new Surface();
-        surface.Fan([center, .. rim, rim[0]], color);
-        return surface.ToShape();
+        return rim;
 
         // The bow and the swells fade out towards the corners, where the arcs keep to the margin.
         float Reach(Vector3 point, float bow, float length) => (float)(margin + Draw(0, Unevenness))
@@ -94,7 +130,8 @@ public sealed partial class Landscape
             var (radius, stretch) = (0.4f + 0.5f * size, 1.3f + 0.7f * size);
             var (chances, reach) = (start + EvenStep * i, new Vector2(radius * stretch));
             var spot = area.Min + reach + (area.Size - reach * 2) * new Vector2(chances.X % 1, chances.Y % 1);
-            var tone = i % 3 == 2 ? color.Lighter(0.1f) : color.Darker(0.06f + 0.05f * size);
+            var tone = i % 3 == 2 ? Color.Lerp(color, terrain.ColorAt(new Vector3(spot.X, 0, spot.Y), seed), 0.5f)
+                : color.Darker(0.06f + 0.05f * size);
             return Shapes.Spot(radius, tone, 5).Jittered(radius * 0.2, seed + i).Turned(-90).Scaled(1, 1, stretch)
                 .Turned(0, turn).At(spot.X, 0, spot.Y);
         });

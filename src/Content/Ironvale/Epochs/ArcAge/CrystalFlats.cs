@@ -53,7 +53,7 @@ internal static class CrystalFlats
         Outpost.Beacon.At(TowerGround + Wear + 0.5, 0, 8).Row(2, (0, 0, -16)).Mirrored(),
     ];
 
-    public static Landscape Landscape() => Battlefield.Landscape(Plain, Salt, seed: 6)
+    public static Landscape Landscape() => Battlefield.Landscape(Plain, new Road(Salt, Salt, Setting.Bare), seed: 6)
         .Lay(Paving)
         .Patch(Lichen, OnScreen(0.82, 0.53), 1.9)
         .Patch(Lichen, OnScreen(0.02, 0.57), 1.7)
