@@ -14,6 +14,7 @@ public sealed partial class Landscape
         Lay(Ribbon(course, width, road.Bed, wobble: 0.08));
         return road.Setting switch
         {
+            Setting.Footpath => Lay([Ribbon(course, width * 0.45, road.Bed.Darker(0.07f), wobble: 0.25), Stones(course, width, road, 2)]),
             Setting.Ruts => Lay(Ruts(course, width, road)),
             Setting.Slabs => Lay(Rows(course, width * 0.92, SlabLength, 3, road.Stone, broken: 0.45)),
             Setting.Cobbles => Lay(Rows(course, width * 0.9, SettSize, (int)(width * 0.9 / SettSize), road.Stone, broken: 0.25)),
@@ -22,16 +23,17 @@ public sealed partial class Landscape
     }
 
     /// <summary>Two darker wheel ruts along the middle, and loose stones in the bed.</summary>
-    private Shape Ruts(Vector3[] course, double width, Road road)
-    {
-        var rut = road.Bed.Darker(0.1f);
-        return
-        [
-            .. new[] { -1, 1 }.Select(side => Ribbon(Offset(course, (float)(side * width * 0.2)), width * 0.1, rut, wobble: 0.2)),
-            Shapes.Many(course.Length, i => Shapes.Spot(0.07 + 0.08 * Noise.Hash(seed, i, 7), road.Stone.Lighter(0.1f * (i % 2)), 4)
-                .Turned(-90, Noise.Hash(seed, i, 8) * 90).At(Beside(course[i], width * 0.4))),
-        ];
-    }
+    private Shape Ruts(Vector3[] course, double width, Road road) =>
+    [
+        .. new[] { -1, 1 }.Select(side =>
+            Ribbon(Offset(course, (float)(side * width * 0.2)), width * 0.1, road.Bed.Darker(0.1f), wobble: 0.2)),
+        Stones(course, width, road, 1),
+    ];
+
+    /// <summary>Small stones strewn over the bed, as many to each point of the course as given.</summary>
+    private Shape Stones(Vector3[] course, double width, Road road, int each) =>
+        Shapes.Many(course.Length * each, i => Shapes.Spot(0.07 + 0.08 * Noise.Hash(seed, i, 7), road.Stone.Lighter(0.1f * (i % 2)), 4)
+            .Turned(-90, Noise.Hash(seed, i, 8) * 90).At(Beside(course[i / each], width * 0.4)));
 
     /// <summary>
     /// Stones in rows across the course, each row a step long and split into stones of uneven widths, staggered from the

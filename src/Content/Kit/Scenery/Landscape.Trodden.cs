@@ -132,7 +132,9 @@ public sealed partial class Landscape
             var spot = area.Min + reach + (area.Size - reach * 2) * new Vector2(chances.X % 1, chances.Y % 1);
             var tone = i % 3 == 2 ? Color.Lerp(color, terrain.ColorAt(new Vector3(spot.X, 0, spot.Y), seed), 0.5f)
                 : color.Darker(0.06f + 0.05f * size);
-            return Shapes.Spot(radius, tone, 5).Jittered(radius * 0.2, seed + i).Turned(-90).Scaled(1, 1, stretch)
+
+            // Flattened after the jitter, which would otherwise tilt it up through whatever is laid over it.
+            return Shapes.Spot(radius, tone, 5).Jittered(radius * 0.2, seed + i).Scaled(1, 1, 0).Turned(-90).Scaled(1, 1, stretch)
                 .Turned(0, turn).At(spot.X, 0, spot.Y);
         });
     }

@@ -6,6 +6,9 @@ public enum Setting
     /// <summary>Nothing: a bed of its own colour, for roads whose stones are laid by hand.</summary>
     Bare,
 
+    /// <summary>Packed earth worn darker down its middle, strewn with stones.</summary>
+    Footpath,
+
     /// <summary>Packed earth with two wheel ruts and loose stones.</summary>
     Ruts,
 

@@ -18,8 +18,11 @@ internal static class FernValley
     private static readonly Vector3 Spring = OnScreen(0.86, 0.665);
     private static readonly Vector3 Camp = OnScreen(0.58, 0.765) + new Vector3(1.2f, 0, 0);
 
-    /// <summary>Bare earth where the tribe treads, through grass trodden flat.</summary>
-    private static Road Trail => new(Earth, Verge: Color.Lerp(Earth, Color.Hex(0x72C04E), 0.8f));
+    /// <summary>A footpath of bare earth strewn with flints, through grass trodden flat.</summary>
+    private static Road Trail => new(Earth, Verge: Color.Lerp(Earth, Color.Hex(0x72C04E), 0.8f), Setting.Footpath)
+    {
+        Stone = Granite,
+    };
 
     private static Terrain Meadow =>
         new(Color.Hex(0x48A850), Color.Hex(0x72C04E), Color.Hex(0x9CD158)) { Mountains = Color.Hex(0x7F9CB5) };
