@@ -23,7 +23,7 @@ internal static class AutumnFields
         [OnScreen(0.99, 0.33), OnScreen(0.02, 0.27), OnScreen(0.94, 0.93), OnScreen(0, 0.97)];
 
     /// <summary>A rutted highway of the farm tracks' earth, through stubble that the armies have trodden down.</summary>
-    private static Road Highway => new(Track.Darker(0.08f), Verge: Color.Lerp(Track, Color.Hex(0xA8B24A), 0.72f));
+    private static Road Highway => new(Track.Darker(0.08f), Verge: Color.Lerp(Track, Color.Hex(0xA8B24A), 0.85f));
 
     private static Terrain Stubble => new(Color.Hex(0x8DAA48), Color.Hex(0xB4B84C), Color.Hex(0xD9BC55))
     {
