@@ -13,7 +13,7 @@ internal static class PineMeadow
     private static readonly Color DarkNeedles = Color.Hex(0x1E7F78);
     private static readonly Color Blade = Color.Hex(0x6DB850);
     private static readonly Color Lupin = Color.Hex(0xB78AF5);
-    private static readonly Color Earth = Color.Hex(0xE0A66A);
+    private static readonly Color Earth = Color.Hex(0xE8AE6E);
     private static readonly Color Slate = Color.Hex(0xAEB7CE);
     private static readonly Color Turf = Color.Hex(0xA2D064);
     private static readonly Water Meltwater = new(Color.Hex(0xDAD6A8), Color.Hex(0x86E6EA), Color.Hex(0x45C0E4));
@@ -26,7 +26,7 @@ internal static class PineMeadow
     private static readonly Vector3 Woodyard = new(1.8f, 0, 0);
 
     /// <summary>A rutted earth road through trampled turf; the earth is red enough to stay warm by moonlight.</summary>
-    private static Road Cartway => new(Earth, Verge: Color.Lerp(Earth, Color.Hex(0x98CC62), 0.75f));
+    private static Road Cartway => new(Earth, Verge: Color.Lerp(Earth, Color.Hex(0x98CC62), 0.85f));
 
     private static Terrain Meadow => new(Color.Hex(0x6CB866), Color.Hex(0x98CC62), Color.Hex(0xC0DC70))
     {
