@@ -38,9 +38,10 @@ public sealed partial class Landscape
         var surface = new Surface();
         surface.Fan([new Vector3(area.Center.X, 0, area.Center.Y), .. rim, rim[0]], color);
         _trodden.Add(surface.ToShape());
-        var tufts = Tufts(rim);
+        // The tufts lie outside the rectangle and the wear within it, so that the two share a layer.
+        var tufts = Tufts(area, rim);
         _troddenAreas.Add(area);
-        return Lay(_trodden[^1]).Lay(Wear(area, color)).Lay(tufts);
+        return Lay(_trodden[^1]).Lay([Wear(area, color), tufts]);
     }
 
     /// <summary>Whether trodden ground covers the point, which is then hidden from sight.</summary>
@@ -48,9 +49,10 @@ public sealed partial class Landscape
 
     /// <summary>
     /// Tufts of the land round it along the edge, so that it frays into the grass, sand or snow rather than ending in a line.
-    /// None where the edge lies on trodden ground laid before. They keep outside the rectangle's margin.
+    /// None where the edge lies on trodden ground laid before. They keep outside the rectangle, the larger the further the
+    /// edge bows out.
     /// </summary>
-    private Shape Tufts(List<Vector3> rim)
+    private Shape Tufts(Rect area, List<Vector3> rim)
     {
         List<Shape> tufts = [];
         var travelled = 0f;
@@ -65,9 +67,9 @@ public sealed partial class Landscape
                 if (_troddenAreas.Exists(laid => laid.Contains(spot.XZ) || Vector2.Distance(spot.XZ, Vector2.Clamp(spot.XZ, laid.Min, laid.Max)) < 0.6f))
                     continue;
 
-                var land = terrain.ColorAt(spot, seed);
-                tufts.Add(Shapes.Spot(0.14 + 0.12 * chance, chance < 0.5 ? land.Darker(0.05f) : land.Lighter(0.04f), 4)
-                    .Scaled(1.6, 1, 1).Turned(-90, chance * 180).At(spot));
+                var (land, room) = (terrain.ColorAt(spot, seed), Vector2.Distance(spot.XZ, Vector2.Clamp(spot.XZ, area.Min, area.Max)));
+                tufts.Add(Shapes.Spot(Math.Min(0.22 + 0.3 * chance, room - 0.03), chance < 0.5 ? land.Darker(0.04f) : land, 4)
+                    .Turned(-90, chance * 90).At(spot));
             }
 
             travelled -= length;
