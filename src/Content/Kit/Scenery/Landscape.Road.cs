@@ -14,10 +14,12 @@ public sealed partial class Landscape
         Lay(Ribbon(course, width, road.Bed, wobble: 0.08));
         return road.Setting switch
         {
-            Setting.Footpath => Lay([Ribbon(course, width * 0.45, road.Bed.Darker(0.07f), wobble: 0.25), Stones(course, width, road, 2)]),
-            Setting.Ruts => Lay(Ruts(course, width, road)),
-            Setting.Slabs => Lay(Rows(course, width * 0.92, SlabLength, 3, road.Stone, broken: 0.45)),
-            Setting.Cobbles => Lay(Rows(course, width * 0.9, SettSize, (int)(width * 0.9 / SettSize), road.Stone, broken: 0.25)),
+            RoadSetting.Footpath =>
+                Lay([Ribbon(course, width * 0.45, road.Bed.Darker(0.07f), wobble: 0.25), Stones(course, width, road, 2)]),
+            RoadSetting.Ruts => Lay(Ruts(course, width, road)),
+            RoadSetting.Slabs => Lay(Rows(course, width * 0.92, SlabLength, 3, road.Stone, broken: 0.45)),
+            RoadSetting.Cobbles =>
+                Lay(Rows(course, width * 0.9, SettSize, (int)(width * 0.9 / SettSize), road.Stone, broken: 0.25)),
             _ => this,
         };
     }
@@ -32,8 +34,9 @@ public sealed partial class Landscape
 
     /// <summary>Small stones strewn over the bed, as many to each point of the course as given.</summary>
     private Shape Stones(Vector3[] course, double width, Road road, int each) =>
-        Shapes.Many(course.Length * each, i => Shapes.Spot(0.07 + 0.08 * Noise.Hash(seed, i, 7), road.Stone.Lighter(0.1f * (i % 2)), 4)
-            .Turned(-90, Noise.Hash(seed, i, 8) * 90).At(Beside(course[i / each], width * 0.4)));
+        Shapes.Many(course.Length * each, i =>
+            Shapes.Spot(0.07 + 0.08 * Noise.Hash(seed, i, 7), road.Stone.Lighter(0.1f * (i % 2)), 4)
+                .Turned(-90, Noise.Hash(seed, i, 8) * 90).At(Beside(course[i / each], width * 0.4)));
 
     /// <summary>
     /// Stones in rows across the course, each row a step long and split into stones of uneven widths, staggered from the
@@ -42,6 +45,7 @@ public sealed partial class Landscape
     private Shape Rows(Vector3[] course, double width, float step, int across, Color stone, double broken)
     {
         List<Shape> stones = [];
+        var size = (float)width / across;
         foreach (var (row, (point, heading)) in Along(course, step).Index())
         {
             var turn = MathF.Atan2(heading.X, heading.Z) * 180 / MathF.PI;
@@ -53,7 +57,6 @@ public sealed partial class Landscape
                 if ((from == 0 || to == across) && chance < broken)
                     continue;
 
-                var size = (float)width / across;
                 var middle = ((from + to) / 2 - across / 2f) * size;
                 var tone = chance < 0.5 ? stone.Darker(0.1f * chance) : stone.Lighter(0.12f * (chance - 0.5f));
                 stones.Add(Shapes.Plate((to - from) * size * 0.88, step * 0.84, tone)

@@ -64,18 +64,19 @@ public sealed partial class Landscape
             {
                 var spot = Vector3.Lerp(from, to, travelled / length);
                 var chance = Noise.Hash(seed, tufts.Count, 21);
-                if (_troddenAreas.Exists(laid => laid.Contains(spot.XZ) || Vector2.Distance(spot.XZ, Vector2.Clamp(spot.XZ, laid.Min, laid.Max)) < 0.6f))
+                if (_troddenAreas.Exists(laid => Beyond(laid, spot) < 0.6f))
                     continue;
 
-                var (land, room) = (terrain.ColorAt(spot, seed), Vector2.Distance(spot.XZ, Vector2.Clamp(spot.XZ, area.Min, area.Max)));
-                tufts.Add(Shapes.Spot(Math.Min(0.22 + 0.3 * chance, room - 0.03), chance < 0.5 ? land.Darker(0.04f) : land, 4)
-                    .Turned(-90, chance * 90).At(spot));
+                var (land, radius) = (terrain.ColorAt(spot, seed), Math.Min(0.22 + 0.3 * chance, Beyond(area, spot) - 0.03));
+                tufts.Add(Shapes.Spot(radius, chance < 0.5 ? land.Darker(0.04f) : land, 4).Turned(-90, chance * 90).At(spot));
             }
 
             travelled -= length;
         }
 
         return Shape.Join([.. tufts]);
+
+        static float Beyond(Rect area, Vector3 spot) => Vector2.Distance(spot.XZ, Vector2.Clamp(spot.XZ, area.Min, area.Max));
     }
 
     /// <summary>

@@ -54,7 +54,7 @@ internal static class CrystalFlats
     ];
 
     /// <summary>Its salt paving is laid by hand; round it, salt trodden into the flats.</summary>
-    private static Road Flats => new(Salt, Verge: Color.Lerp(Salt, Plain.Tones[1], 0.45f), Setting.Bare);
+    private static Road Flats => new(Salt, Verge: Color.Lerp(Salt, Plain.Tones[1], 0.45f), RoadSetting.Bare);
 
     public static Landscape Landscape() => Battlefield.Landscape(Plain, Flats, seed: 6)
         .Lay(Paving)

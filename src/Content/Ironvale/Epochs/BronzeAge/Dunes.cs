@@ -36,10 +36,11 @@ internal static class Dunes
         Many(7, i => Band(0.14, 0.8, Succulent.Lighter(i % 2 * 0.15f), 3, taper: 0).Turned(22 + i % 2 * 26, i * 51));
 
     /// <summary>Pale flagstones set in ochre, across sand that the crowds have packed.</summary>
-    private static Road Causeway => new(Color.Lerp(Limestone, Ochre, 0.55f), Verge: Color.Lerp(Sand, Ochre, 0.18f), Setting.Slabs)
-    {
-        Stone = Color.Lerp(Limestone, Ochre, 0.12f),
-    };
+    private static Road Causeway =>
+        new(Color.Lerp(Limestone, Ochre, 0.55f), Verge: Color.Lerp(Sand, Ochre, 0.18f), RoadSetting.Slabs)
+        {
+            Stone = Color.Lerp(Limestone, Ochre, 0.12f),
+        };
 
     public static Landscape Landscape() => Battlefield.Landscape(Desert, Causeway, seed: 7)
         .Patch(Color.Hex(0x9FD05A), Oasis, 4)

@@ -19,7 +19,7 @@ internal static class FernValley
     private static readonly Vector3 Camp = OnScreen(0.58, 0.765) + new Vector3(1.2f, 0, 0);
 
     /// <summary>A footpath of bare earth strewn with flints, through grass trodden flat.</summary>
-    private static Road Trail => new(Earth, Verge: Color.Lerp(Earth, Color.Hex(0x72C04E), 0.8f), Setting.Footpath)
+    private static Road Trail => new(Earth, Verge: Color.Lerp(Earth, Color.Hex(0x72C04E), 0.8f), RoadSetting.Footpath)
     {
         Stone = Granite,
     };

@@ -37,7 +37,7 @@ internal static class RailYard
     private static Shape Drift => Dome(0.8, Snow, 7).Bottomless().Jittered(0.06).Scaled(1.3, 0.45, 0.9).Glowing(0.1);
 
     /// <summary>Warm brown setts through packed snow, their joints full of slush.</summary>
-    private static Road Setts => new(Slush, Verge: Color.Lerp(Snowfield.Tones[1], Slush, 0.3f), Setting.Cobbles)
+    private static Road Setts => new(Slush, Verge: Color.Lerp(Snowfield.Tones[1], Slush, 0.3f), RoadSetting.Cobbles)
     {
         Stone = Color.Hex(0xB48A72),
     };
