@@ -104,6 +104,19 @@ public class EpochArtTests
     }
 
     [Theory]
+    [MemberData(nameof(Epochs))]
+    public void Whatever_is_laid_flat_on_the_ground_stays_flat_under_what_stands_on_it(string name)
+    {
+        var sticksUp = Epoch(name).Landscape().Overlays
+            .SelectMany(overlay => overlay.Points)
+            .Where(point => point.Y > Landscape.AboveOverlays)
+            .Select(point => (point.X, point.Y, point.Z))
+            .Take(5);
+
+        Assert.Empty(sticksUp);
+    }
+
+    [Theory]
     [InlineData(0, 0, true)]
     [InlineData(4.8, 13, true)]
     [InlineData(0, -16.4, true)]

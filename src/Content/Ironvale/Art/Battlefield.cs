@@ -101,14 +101,16 @@ public static class Battlefield
     public static Zone ScreenBand(double top, double bottom) => (u, v) => OnScreen(u * 1.44 - 0.22, double.Lerp(top, bottom, v));
 
     /// <summary>
-    /// Level and trodden where units walk, with a path worn down its middle, and nothing scattered on it or where it hides the
-    /// fight.
+    /// Level and trodden where units walk, in the road's verge, with the road itself down the middle from one tower's yard to
+    /// the other's, and nothing scattered on it or where it hides the fight.
     /// </summary>
-    public static Landscape Landscape(Terrain terrain, Color path, int seed = 1) =>
+    public static Landscape Landscape(Terrain terrain, Road road, int seed = 1) =>
         Trodden.Aggregate(
                 new Landscape(terrain, new Rect(-22, -21, 40, 58), seed) { BlocksView = HidesTheLane },
-                (landscape, ground) => landscape.Trodden(path, ground, Wear))
-            .Path(path.Darker(0.08f), 4.1, (0, 0, -HalfLength), (0.45, 0, -4), (-0.45, 0, 4), (0, 0, HalfLength));
+                (landscape, ground) => landscape.Trodden(road.Verge, ground, Wear))
+            .Patch(road.Bed, TowerPosition(Team.Player), TowerRadius + 1)
+            .Patch(road.Bed, TowerPosition(Team.Enemy), TowerRadius + 1)
+            .Road(road, 4.1, (0, 0, -HalfLength), (0.45, 0, -4), (-0.45, 0, 4), (0, 0, HalfLength));
 
     private static bool HidesTheLane(Vector3 top, float radius)
     {

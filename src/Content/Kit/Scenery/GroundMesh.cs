@@ -22,11 +22,13 @@ internal sealed class GroundMesh
         }
     }
 
-    public Shape ToShape(Func<Vector3, Color> color) => new(_points,
+    /// <summary>Without the faces whose every corner is <paramref name="hidden"/> under something laid over the ground.</summary>
+    public Shape ToShape(Func<Vector3, Color> color, Func<Vector3, bool> hidden) => new(_points,
     [
         .. from row in Enumerable.Range(0, _zs.Length - 1)
            from column in Enumerable.Range(0, _xs.Length - 1)
            from face in FacesOf(column, row)
+           where !(hidden(_points[face.A]) && hidden(_points[face.B]) && hidden(_points[face.C]))
            select face with { Color = color((_points[face.A] + _points[face.B] + _points[face.C]) / 3) },
     ]);
 

@@ -19,6 +19,9 @@ public sealed partial class Landscape
     private int _layer = VergeLayers;
     private int _verges;
 
+    /// <summary>Every flat shape laid on the ground, in its place.</summary>
+    internal IReadOnlyList<Shape> Overlays => _overlays;
+
     /// <summary>A worn track that winds through the points: a faded verge, the trodden middle and some scuffs.</summary>
     public Landscape Path(Color color, double width, params Xyz[] points)
     {

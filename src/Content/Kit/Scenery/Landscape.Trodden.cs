@@ -17,6 +17,8 @@ public sealed partial class Landscape
     /// <summary>The area of trodden ground that holds one patch of wear.</summary>
     private const float PatchArea = 23;
 
+    private const float TuftSpacing = 1;
+
     private readonly List<Rect> _troddenAreas = [];
     private readonly List<Shape> _trodden = [];
 
@@ -32,17 +34,56 @@ public sealed partial class Landscape
         var clearing = Clearing.Round(area, (float)(margin + Unevenness));
         _levelled.Add(clearing);
         _taken.Add(clearing);
-        LayVerge(Slab(area, margin + 0.6, color), color);
-        _trodden.Add(Slab(area, margin, color));
+        var rim = Rim(area, margin);
+        var surface = new Surface();
+        surface.Fan([new Vector3(area.Center.X, 0, area.Center.Y), .. rim, rim[0]], color);
+        _trodden.Add(surface.ToShape());
+        // The tufts lie outside the rectangle and the wear within it, so that the two share a layer.
+        var tufts = Tufts(area, rim);
         _troddenAreas.Add(area);
-        return Lay(_trodden[^1]).Lay(Wear(area, color));
+        return Lay(_trodden[^1]).Lay([Wear(area, color), tufts]);
+    }
+
+    /// <summary>Whether trodden ground covers the point, which is then hidden from sight.</summary>
+    private bool IsTrodden(Vector3 point) => _troddenAreas.Exists(area => area.Contains(point.XZ));
+
+    /// <summary>
+    /// Tufts of the land round it along the edge, so that it frays into the grass, sand or snow rather than ending in a line.
+    /// None where the edge lies on trodden ground laid before. They keep outside the rectangle, the larger the further the
+    /// edge bows out.
+    /// </summary>
+    private Shape Tufts(Rect area, List<Vector3> rim)
+    {
+        List<Shape> tufts = [];
+        var travelled = 0f;
+        for (var i = 0; i < rim.Count; i++)
+        {
+            var (from, to) = (rim[i], rim[(i + 1) % rim.Count]);
+            var length = Vector3.Distance(from, to);
+            for (; travelled < length; travelled += TuftSpacing)
+            {
+                var spot = Vector3.Lerp(from, to, travelled / length);
+                var chance = Noise.Hash(seed, tufts.Count, 21);
+                if (_troddenAreas.Exists(laid => Beyond(laid, spot) < 0.6f))
+                    continue;
+
+                var (land, radius) = (terrain.ColorAt(spot, seed), Math.Min(0.22 + 0.3 * chance, Beyond(area, spot) - 0.03));
+                tufts.Add(Shapes.Spot(radius, chance < 0.5 ? land.Darker(0.04f) : land, 4).Turned(-90, chance * 90).At(spot));
+            }
+
+            travelled -= length;
+        }
+
+        return Shape.Join([.. tufts]);
+
+        static float Beyond(Rect area, Vector3 spot) => Vector2.Distance(spot.XZ, Vector2.Clamp(spot.XZ, area.Min, area.Max));
     }
 
     /// <summary>
-    /// A rectangle grown by the margin all round, its sides bowed and swelling outward between round corners. A side whose
-    /// middle lies on trodden ground laid before is left straight, since that ground hides it.
+    /// The outline of a rectangle grown by the margin all round, its sides bowed and swelling outward between round corners.
+    /// A side whose middle lies on trodden ground laid before is left straight, since that ground hides it.
     /// </summary>
-    private Shape Slab(Rect area, double margin, Color color)
+    private List<Vector3> Rim(Rect area, double margin)
     {
         const int ArcSteps = 3;
         var (center, half) = (new Vector3(area.Center.X, 0, area.Center.Y), area.Size / 2);
@@ -68,9 +109,7 @@ public sealed partial class Landscape
             }
         }
 
-        var surface = new Surface();
-        surface.Fan([center, .. rim, rim[0]], color);
-        return surface.ToShape();
+        return rim;
 
         // The bow and the swells fade out towards the corners, where the arcs keep to the margin.
         float Reach(Vector3 point, float bow, float length) => (float)(margin + Draw(0, Unevenness))
@@ -94,8 +133,11 @@ public sealed partial class Landscape
             var (radius, stretch) = (0.4f + 0.5f * size, 1.3f + 0.7f * size);
             var (chances, reach) = (start + EvenStep * i, new Vector2(radius * stretch));
             var spot = area.Min + reach + (area.Size - reach * 2) * new Vector2(chances.X % 1, chances.Y % 1);
-            var tone = i % 3 == 2 ? color.Lighter(0.1f) : color.Darker(0.06f + 0.05f * size);
-            return Shapes.Spot(radius, tone, 5).Jittered(radius * 0.2, seed + i).Turned(-90).Scaled(1, 1, stretch)
+            var tone = i % 3 == 2 ? Color.Lerp(color, terrain.ColorAt(new Vector3(spot.X, 0, spot.Y), seed), 0.5f)
+                : color.Darker(0.06f + 0.05f * size);
+
+            // Flattened after the jitter, which would otherwise tilt it up through whatever is laid over it.
+            return Shapes.Spot(radius, tone, 5).Jittered(radius * 0.2, seed + i).Scaled(1, 1, 0).Turned(-90).Scaled(1, 1, stretch)
                 .Turned(0, turn).At(spot.X, 0, spot.Y);
         });
     }

@@ -65,7 +65,8 @@ public sealed partial class Landscape(Terrain terrain, Rect stage, int seed)
     {
         var ground = new GroundMesh(stage, HeightAt);
         var landscape = new SceneObject(name);
-        Shape land = [ground.ToShape(point => terrain.ColorAt(point, seed)), terrain.Horizon(stage, seed), .. _overlays];
+        Shape land =
+            [ground.ToShape(point => terrain.ColorAt(point, seed), IsTrodden), terrain.Horizon(stage, seed), .. _overlays];
         landscape.AddChild(land.ToObject("Ground", castsShadows: false));
         foreach (var chunk in _props.GroupBy(prop => Vector2.Round((prop.Spot.XZ - stage.Center) / ChunkSize)))
         {

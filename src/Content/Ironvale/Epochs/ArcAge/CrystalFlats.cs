@@ -53,7 +53,10 @@ internal static class CrystalFlats
         Outpost.Beacon.At(TowerGround + Wear + 0.5, 0, 8).Row(2, (0, 0, -16)).Mirrored(),
     ];
 
-    public static Landscape Landscape() => Battlefield.Landscape(Plain, Salt, seed: 6)
+    /// <summary>Its salt paving is laid by hand; round it, salt trodden into the flats.</summary>
+    private static Road Flats => new(Salt, Verge: Color.Lerp(Salt, Plain.Tones[1], 0.45f), RoadSetting.Bare);
+
+    public static Landscape Landscape() => Battlefield.Landscape(Plain, Flats, seed: 6)
         .Lay(Paving)
         .Patch(Lichen, OnScreen(0.82, 0.53), 1.9)
         .Patch(Lichen, OnScreen(0.02, 0.57), 1.7)

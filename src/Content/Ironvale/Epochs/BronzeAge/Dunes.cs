@@ -9,7 +9,7 @@ internal static class Dunes
 {
     private static readonly Color Sand = Color.Hex(0xF7C772);
     private static readonly Color Lee = Color.Hex(0xF7B264);
-    private static readonly Color Road = Color.Hex(0xFFEEB8);
+    private static readonly Color Limestone = Color.Hex(0xFFEEB8);
     private static readonly Color Ochre = Color.Hex(0xDE9A62);
     private static readonly Color Leaf = Color.Hex(0x35B860);
     private static readonly Color YoungLeaf = Color.Hex(0x86CF48);
@@ -35,12 +35,14 @@ internal static class Dunes
     private static Shape Aloe =>
         Many(7, i => Band(0.14, 0.8, Succulent.Lighter(i % 2 * 0.15f), 3, taper: 0).Turned(22 + i % 2 * 26, i * 51));
 
-    private static Shape Flagstones => Many(34, i =>
-        Plate(0.6 + 0.4 * Noise.Hash(i, 1), 0.55, Color.Lerp(Road, Ochre, 0.14f + i % 3 * 0.08f))
-            .Turned(-90, 14 * Noise.Hash(i, 2) - 7).At(i * 7 % 3 - 1.3 + 0.6 * Noise.Hash(i, 3), 0, i * 0.56 - 9.3));
+    /// <summary>Pale flagstones set in ochre, across sand that the crowds have packed.</summary>
+    private static Road Causeway =>
+        new(Color.Lerp(Limestone, Ochre, 0.55f), Verge: Color.Lerp(Sand, Ochre, 0.18f), RoadSetting.Slabs)
+        {
+            Stone = Color.Lerp(Limestone, Ochre, 0.12f),
+        };
 
-    public static Landscape Landscape() => Battlefield.Landscape(Desert, Road, seed: 7)
-        .Lay(Flagstones)
+    public static Landscape Landscape() => Battlefield.Landscape(Desert, Causeway, seed: 7)
         .Patch(Color.Hex(0x9FD05A), Oasis, 4)
         .Patch(Color.Hex(0x9FD05A), Pool, 2.3)
         .Pond(Water.Fresh, Oasis, 2.7)
@@ -93,7 +95,7 @@ internal static class Dunes
         AmbienceSounds.Dunes,
         Bursts:
         [
-            new(Effects.Flurry(Road, Lee, Color.White) + Effects.Shockwave(Road), AmbienceSounds.DistantWhoosh,
+            new(Effects.Flurry(Limestone, Lee, Color.White) + Effects.Shockwave(Limestone), AmbienceSounds.DistantWhoosh,
                 OnScreen(0.1, 0.3), OnScreen(0.9, 0.24), OnScreen(0.2, 0.8)),
             new(Effects.Fountain(Water.Fresh.Shallows, 0.3).Scaled(0.7), AmbienceSounds.StartledBirds,
                 Oasis + Vector3.Forward * 1.4f, Pool),

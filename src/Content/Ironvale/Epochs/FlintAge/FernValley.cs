@@ -18,6 +18,12 @@ internal static class FernValley
     private static readonly Vector3 Spring = OnScreen(0.86, 0.665);
     private static readonly Vector3 Camp = OnScreen(0.58, 0.765) + new Vector3(1.2f, 0, 0);
 
+    /// <summary>A footpath of bare earth strewn with flints, through grass trodden flat.</summary>
+    private static Road Trail => new(Earth, Verge: Color.Lerp(Earth, Color.Hex(0x72C04E), 0.8f), RoadSetting.Footpath)
+    {
+        Stone = Granite,
+    };
+
     private static Terrain Meadow =>
         new(Color.Hex(0x48A850), Color.Hex(0x72C04E), Color.Hex(0x9CD158)) { Mountains = Color.Hex(0x7F9CB5) };
 
@@ -72,7 +78,7 @@ internal static class FernValley
         ])
         .Emitting(Effects.Fire().At(0, 0.25, 0));
 
-    public static Landscape Landscape() => Battlefield.Landscape(Meadow, Earth, seed: 4)
+    public static Landscape Landscape() => Battlefield.Landscape(Meadow, Trail, seed: 4)
         .Patch(Color.Hex(0xB9D672), Henge, 2.4)
         .Patch(Earth, Camp, 1.3)
         .Pond(Water.Fresh, Spring, 2.8)

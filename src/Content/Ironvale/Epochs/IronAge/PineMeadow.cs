@@ -13,7 +13,7 @@ internal static class PineMeadow
     private static readonly Color DarkNeedles = Color.Hex(0x1E7F78);
     private static readonly Color Blade = Color.Hex(0x6DB850);
     private static readonly Color Lupin = Color.Hex(0xB78AF5);
-    private static readonly Color Earth = Color.Hex(0xE8BE86);
+    private static readonly Color Earth = Color.Hex(0xE8AE6E);
     private static readonly Color Slate = Color.Hex(0xAEB7CE);
     private static readonly Color Turf = Color.Hex(0xA2D064);
     private static readonly Water Meltwater = new(Color.Hex(0xDAD6A8), Color.Hex(0x86E6EA), Color.Hex(0x45C0E4));
@@ -24,6 +24,9 @@ internal static class PineMeadow
 
     /// <summary>Sets the butts, the woodpile and the stump beside the near tower aside of the ground round it.</summary>
     private static readonly Vector3 Woodyard = new(1.8f, 0, 0);
+
+    /// <summary>A rutted earth road through trampled turf; the earth is red enough to stay warm by moonlight.</summary>
+    private static Road Cartway => new(Earth, Verge: Color.Lerp(Earth, Color.Hex(0x98CC62), 0.85f));
 
     private static Terrain Meadow => new(Color.Hex(0x6CB866), Color.Hex(0x98CC62), Color.Hex(0xC0DC70))
     {
@@ -66,7 +69,7 @@ internal static class PineMeadow
         .Emitting(Effects.Plume(Color.White).Scaled(0.6).At(0.3, 0, 0.3)
             + Effects.Plume(Color.White).Scaled(0.5).At(-0.4, 0, 0.3));
 
-    public static Landscape Landscape() => Battlefield.Landscape(Meadow, Earth, seed: 11)
+    public static Landscape Landscape() => Battlefield.Landscape(Meadow, Cartway, seed: 11)
         .Pond(Meltwater, Plunge, 1.9)
         .Brook(Meltwater, 1.7, Falls, OnScreen(0.2, 0.36), OnScreen(0.1, 0.44), (-4.6, 0, Crossing), (0, 0, Crossing),
             (4.4, 0, Crossing), OnScreen(0.84, 0.63), Millrace, OnScreen(0.72, 0.8), OnScreen(0.84, 0.92), OnScreen(0.8, 1.2))
@@ -102,7 +105,7 @@ internal static class PineMeadow
         .Scatter(InView, 26, 4, Flower(Color.White, Blade), Flower(Palette.Spark, Blade))
         .Scatter(InView, 14, 3, Grass(Blade))
         .Scatter(Verges, 22, 3, Grass(Blade), Pebble(Slate), Flower(Color.White, Blade))
-        .Scatter(Distance, 44, 3, DistantTree(DarkNeedles, pointed: true), DistantTree(Needles, pointed: true).Scaled(1.2));
+        .Scatter(Distance, 40, 3, DistantTree(DarkNeedles, pointed: true), DistantTree(Needles, pointed: true).Scaled(1.2));
 
     public static Ambience Ambience() => new(
         AmbienceSounds.PineMeadow,

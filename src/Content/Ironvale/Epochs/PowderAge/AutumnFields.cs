@@ -22,6 +22,9 @@ internal static class AutumnFields
     private static readonly Vector3[] Maples =
         [OnScreen(0.99, 0.33), OnScreen(0.02, 0.27), OnScreen(0.94, 0.93), OnScreen(0, 0.97)];
 
+    /// <summary>A rutted highway of the farm tracks' earth, through stubble that the armies have trodden down.</summary>
+    private static Road Highway => new(Track.Darker(0.08f), Verge: Color.Lerp(Track, Color.Hex(0xA8B24A), 0.85f));
+
     private static Terrain Stubble => new(Color.Hex(0x8DAA48), Color.Hex(0xB4B84C), Color.Hex(0xD9BC55))
     {
         Mountains = Color.Hex(0xB98A86),
@@ -82,7 +85,7 @@ internal static class AutumnFields
                 OnScreen(-0.4, 0.33).WithY(7), OnScreen(1.4, 0.27).WithY(7), Seconds: 16),
         ]);
 
-    private static Landscape Farmland() => Battlefield.Landscape(Stubble, Track, seed: 9)
+    private static Landscape Farmland() => Battlefield.Landscape(Stubble, Highway, seed: 9)
         .Pond(Water.Fresh, DuckPond, 1.9)
         .Patch(Track, Mill, 2)
         .Path(Track, 1.2, (-1.2, 0, 4), (-4, 0, 4.4), Mill)

@@ -36,7 +36,11 @@ internal static class RailYard
 
     private static Shape Drift => Dome(0.8, Snow, 7).Bottomless().Jittered(0.06).Scaled(1.3, 0.45, 0.9).Glowing(0.1);
 
-    private static Shape Ruts => Plate(0.22, 20, Slush.Darker(0.1f)).Turned(-90).At(0.75, 0, 0).Mirrored();
+    /// <summary>Warm brown setts through packed snow, their joints full of slush.</summary>
+    private static Road Setts => new(Slush, Verge: Color.Lerp(Snowfield.Tones[1], Slush, 0.3f), RoadSetting.Cobbles)
+    {
+        Stone = Color.Hex(0xB48A72),
+    };
 
     private static Shape Freight => Group(
         Furniture.Crate(Palette.Wood, 1).Topped(Snow),
@@ -112,9 +116,8 @@ internal static class RailYard
                 OnScreen(1.5, 0.4).WithY(8), OnScreen(-0.5, 0.36).WithY(8), Seconds: 16),
         ]);
 
-    private static Landscape Yard() => Battlefield.Landscape(Snowfield, Slush, seed: 12)
+    private static Landscape Yard() => Battlefield.Landscape(Snowfield, Setts, seed: 12)
         .Pond(Ice, OnScreen(0.1, 0.89), 2)
-        .Lay(Ruts)
         .Line((-42, 0, MainLine), (42, 0, MainLine))
         .Line((EngineRoad, 0, -30), (EngineRoad, 0, 15))
         .Line((GoodsRoad, 0, -26), (GoodsRoad, 0, -0.5))
