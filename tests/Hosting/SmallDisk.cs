@@ -7,6 +7,10 @@ public sealed class SmallDisk : IDisposable
 {
     private SmallDisk(string path) => Path = path;
 
+    /// <summary>Why a test that mounts one cannot run here, or null when it can.</summary>
+    public static string? ReasonToSkip =>
+        OperatingSystem.IsLinux() && Environment.IsPrivilegedProcess ? null : "Needs root on Linux, to mount a small disk.";
+
     /// <summary>The folder that it is mounted on.</summary>
     public string Path { get; }
 

@@ -197,7 +197,7 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Equal(File.ReadAllText(_player.SaveFile), File.ReadAllText(Kept(2)));
     }
 
-    [WindowFact]
+    [WindowOnSmallDiskFact]
     public void On_a_full_disk_progress_of_another_format_is_kept_as_soon_as_there_is_room_and_before_it_is_saved_over()
     {
         using var disk = SmallDisk.MountOver(_player.SaveFolder);

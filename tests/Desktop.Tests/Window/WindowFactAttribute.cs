@@ -12,3 +12,9 @@ public sealed class WindowTheoryAttribute : TheoryAttribute
 {
     public WindowTheoryAttribute() => Skip = WindowFactAttribute.ReasonToSkip;
 }
+
+/// <summary>A window test on a <see cref="SmallDisk"/>, which runs only where one can be mounted.</summary>
+public sealed class WindowOnSmallDiskFactAttribute : FactAttribute
+{
+    public WindowOnSmallDiskFactAttribute() => Skip = WindowFactAttribute.ReasonToSkip ?? SmallDisk.ReasonToSkip;
+}

@@ -446,7 +446,7 @@ public sealed class SaveFileTests : IDisposable
         Assert.InRange(new FileInfo(Save).Length, 10 << 20, SaveFolder.LargestSave);
     }
 
-    [Fact]
+    [SmallDiskFact]
     public void On_a_full_disk_the_file_of_unusable_values_is_not_left_half_kept_and_is_kept_before_it_is_saved_over()
     {
         using var disk = SmallDisk.MountOver(Path.Combine(_root, "data"));
