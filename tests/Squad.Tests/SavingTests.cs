@@ -81,9 +81,12 @@ public sealed class SavingTests
     [InlineData(
         "unitsData",
         """{"unitsDatas":[{"unitID":"Rookie","health":1},{"unitID":"Retired kind"}]}""",
-        "The saved squad (unitsData) names the unit kind \"Retired kind\", which this game does not have")]
+        "The saved squad (unitsData) names the unit kind \"Retired kind\", which this game does not have; that unit is left out",
+        "can be used only in part, and what cannot is left out",
+        1)]
     public void An_unusable_stored_value_starts_again_and_the_file_it_came_from_is_kept_with_one_warning(
-        string key, object stored, string said)
+        string key, object stored, string said, string warned = "cannot be used as stored and starts again from its defaults",
+        int unitsBack = 0)
     {
         var folder = Directory.CreateTempSubdirectory("ironvale-").FullName;
         var save = Path.Combine(folder, "preferences.json");
@@ -101,17 +104,16 @@ public sealed class SavingTests
             using (var store = FilePreferenceStore.Open(folder))
             using (var game = new TestSquadGame(store))
             {
-                Assert.Equal((TestSquadGame.Catalog.Cash.defaultAmount, 0), ($"{game.Cash}", game.Squad.Count));
+                Assert.Equal((TestSquadGame.Catalog.Cash.defaultAmount, unitsBack), ($"{game.Cash}", game.Squad.Count));
                 Assert.Equal(
-                    $"The saved record {key} cannot be used as stored and starts again from its defaults. "
-                        + $"The save file as it was is kept as {save}.unusable-1.",
+                    $"The saved record {key} {warned}. The save file as it was is kept as {save}.unusable-1.",
                     Assert.Single(game.Log.Warnings));
                 var told = Assert.Single(game.Log.Messages, line => line.StartsWith("The saved", StringComparison.Ordinal));
                 Assert.StartsWith(said, told, StringComparison.Ordinal);
 
                 game.Hire(1);
                 game.Hire(0);
-                Assert.Equal(2, game.Squad.Count);
+                Assert.Equal(unitsBack + 2, game.Squad.Count);
             }
 
             Assert.Equal(loaded, File.ReadAllBytes(save + ".unusable-1"));

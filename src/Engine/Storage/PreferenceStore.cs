@@ -17,6 +17,7 @@ public class PreferenceStore
 
     // The names of values reported unusable since the last warning, and what the warning and the notice say of the file.
     private readonly List<string> _unusable = [];
+    private readonly List<string> _partlyUnusable = [];
     private string? _kept;
     private StoreNotice? _keptNotice;
     private PreferenceSnapshot _current;
@@ -52,16 +53,18 @@ public class PreferenceStore
     public void DeleteAll() => Change(PreferenceSnapshot.Empty);
 
     /// <summary>
-    /// Says that the stored value called <paramref name="name"/> cannot be used as it stands and starts again from its defaults.
-    /// At the end of the frame one warning names every such value. A store with a file keeps that file as it was loaded first,
-    /// since the next save may leave the value's old bytes in neither the file nor its backup.
+    /// Says that the stored value called <paramref name="name"/> cannot be used as it stands and starts again from its defaults,
+    /// or, <paramref name="inPart"/>, that what of it cannot be used is left out. At the end of the frame one warning names every
+    /// such value. A store with a file keeps that file as it was loaded first, since the next save may leave the value's old
+    /// bytes in neither the file nor its backup.
     /// </summary>
-    public void ReportUnusable(string name)
+    public void ReportUnusable(string name, bool inPart = false)
     {
-        if (_unusable.Count == 0)
+        if (_unusable.Count == 0 && _partlyUnusable.Count == 0)
             (_kept, _keptNotice) = KeepLoadedFile();
-        if (!_unusable.Contains(name))
-            _unusable.Add(name);
+        var said = inPart ? _partlyUnusable : _unusable;
+        if (!said.Contains(name))
+            said.Add(name);
     }
 
     /// <summary>
@@ -79,7 +82,7 @@ public class PreferenceStore
         if (_changed)
             Save(_current);
         _changed = false;
-        if (_unusable.Count > 0)
+        if (_unusable.Count > 0 || _partlyUnusable.Count > 0)
             WarnOfUnusable();
     }
 
@@ -100,13 +103,25 @@ public class PreferenceStore
 
     private void WarnOfUnusable()
     {
-        var said = _unusable.Count == 1
-            ? $"record {_unusable[0]} cannot be used as stored and starts again from its defaults"
-            : $"records {string.Join(", ", _unusable[..^1])} and {_unusable[^1]} cannot be used as stored and start again from their defaults";
-        Log.Warning($"The saved {said}.{_kept}");
+        var whole = _unusable.Count switch
+        {
+            0 => "",
+            1 => $"The saved record {_unusable[0]} cannot be used as stored and starts again from its defaults.",
+            _ => $"The saved records {Names(_unusable)} cannot be used as stored and start again from their defaults.",
+        };
+        var inPart = _partlyUnusable.Count switch
+        {
+            0 => "",
+            1 => $"The saved record {_partlyUnusable[0]} can be used only in part, and what cannot is left out.",
+            _ => $"The saved records {Names(_partlyUnusable)} can be used only in part, and what cannot is left out.",
+        };
+        Log.Warning(whole + (whole.Length > 0 && inPart.Length > 0 ? " " : "") + inPart + _kept);
         Notify(_keptNotice!);
         _unusable.Clear();
+        _partlyUnusable.Clear();
     }
+
+    private static string Names(List<string> names) => $"{string.Join(", ", names[..^1])} and {names[^1]}";
 
     private T Get<T>(string key, T fallback) => _current.Values.TryGetValue(key, out var held) && held is T value ? value : fallback;
 

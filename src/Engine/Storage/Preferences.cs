@@ -26,7 +26,7 @@ public static class Preferences
     public static void DeleteAll() => Store.DeleteAll();
 
     /// <inheritdoc cref="PreferenceStore.ReportUnusable"/>
-    public static void ReportUnusable(string name) => Store.ReportUnusable(name);
+    public static void ReportUnusable(string name, bool inPart = false) => Store.ReportUnusable(name, inPart);
 
     /// <inheritdoc cref="PreferenceStore.TryTakeNotice"/>
     public static bool TryTakeNotice([NotNullWhen(true)] out StoreNotice? notice) => Store.TryTakeNotice(out notice);

@@ -37,23 +37,32 @@ public sealed class SaveSystemController : GameElement
         ON_LOAD_UNIT_DATA_FINISHED?.Invoke(Preferences.HasKey(Key) ? Read(unitsDataString) : []);
     }
 
-    // A squad that cannot be used whole starts again: the kept file holds it for a game that knows all its kinds.
+    // A unit of a kind this game does not have is left out, and the rest come back; the kept file holds it whole.
     private UnitConfig[] Read(string text)
     {
         if (Parse(text) is not { } data)
-            return StartAgain("is not a list of units");
-
-        var kinds = app.globalConfigs.playerConfigs;
-        var squad = new UnitConfig[data.unitsDatas.Count];
-        for (var i = 0; i < squad.Length; i++)
         {
-            var id = data.unitsDatas[i].unitID;
-            if (Array.FindLast(kinds, kind => kind.ID == id) is not { } kind)
-                return StartAgain($"names the unit kind \"{id}\", which this game does not have");
-            squad[i] = kind;
+            Log.Message($"The saved squad ({Key}) is not a list of units; the squad starts again with no units.");
+            Preferences.ReportUnusable(Key);
+            return [];
         }
 
-        return squad;
+        var kinds = app.globalConfigs.playerConfigs;
+        var squad = new List<UnitConfig>(data.unitsDatas.Count);
+        foreach (var entry in data.unitsDatas)
+        {
+            if (Array.FindLast(kinds, kind => kind.ID == entry.unitID) is { } kind)
+            {
+                squad.Add(kind);
+                continue;
+            }
+
+            Log.Message(
+                $"The saved squad ({Key}) names the unit kind \"{entry.unitID}\", which this game does not have; that unit is left out.");
+            Preferences.ReportUnusable(Key, inPart: true);
+        }
+
+        return [.. squad];
     }
 
     private static SaveData? Parse(string text)
@@ -67,12 +76,5 @@ public sealed class SaveSystemController : GameElement
         {
             return null;
         }
-    }
-
-    private static UnitConfig[] StartAgain(string why)
-    {
-        Log.Message($"The saved squad ({Key}) {why}; the squad starts again with no units.");
-        Preferences.ReportUnusable(Key);
-        return [];
     }
 }

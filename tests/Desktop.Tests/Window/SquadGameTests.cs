@@ -45,7 +45,8 @@ public sealed class SquadGameTests
 
         Assert.Equal(0, game.WaitForExit());
         Assert.Equal(
-            "warning: The saved records cash and unitsData cannot be used as stored and start again from their defaults. "
+            "warning: The saved record cash cannot be used as stored and starts again from its defaults. "
+                + "The saved record unitsData can be used only in part, and what cannot is left out. "
                 + $"The save file as it was is kept as {player.SaveFile}.unusable-1.",
             Assert.Single(game.ErrorLines));
         Assert.Contains("names the unit kind \"Retired kind\"", game.Output, StringComparison.Ordinal);
