@@ -39,6 +39,14 @@ public sealed class TroubledSaveFolder : IDisposable
             Directory.Delete(Save + ".tmp");
     }
 
+    /// <summary>Lets writes through again, saves until the game says that progress is saved, and gives that notice time to go.</summary>
+    public void Mend(TestHost game)
+    {
+        BlockWrites(blocked: false);
+        SaveUntilShown(game, StoreNoticeKind.SavedAgain);
+        game.Run(10);
+    }
+
     /// <summary>Saves and steps frames until the game shows a notice of that kind, which the writer's thread may bring.</summary>
     public static void SaveUntilShown(TestHost game, StoreNoticeKind kind)
     {

@@ -60,9 +60,7 @@ public sealed class NoticeTests : IDisposable
         if (noticed)
         {
             Assert.Equal(StoreNoticeKind.CannotSave, TroubledSaveFolder.Shown?.Kind);
-            _folder.BlockWrites(blocked: false);
-            TroubledSaveFolder.SaveUntilShown(game, StoreNoticeKind.SavedAgain);
-            game.Run(10);
+            _folder.Mend(game);
             Assert.Null(TroubledSaveFolder.Shown);
         }
 

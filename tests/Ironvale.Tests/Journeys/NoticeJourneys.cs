@@ -69,9 +69,7 @@ public sealed class NoticeJourneys : IDisposable
         if (noticed)
         {
             Assert.Equal(StoreNoticeKind.CannotSave, TroubledSaveFolder.Shown?.Kind);
-            _folder.BlockWrites(blocked: false);
-            TroubledSaveFolder.SaveUntilShown(game, StoreNoticeKind.SavedAgain);
-            game.Run(10);
+            _folder.Mend(game);
             Assert.Null(TroubledSaveFolder.Shown);
         }
 
